@@ -1,0 +1,8 @@
+namespace Boltwick.Engine.Basics;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
