@@ -1,0 +1,6 @@
+namespace Boltwick.Game.Core;
+
+public interface IWeighted
+{
+    float Weight { get; }
+}
