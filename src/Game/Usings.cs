@@ -1,2 +1,3 @@
 global using System.Numerics;
 global using Boltwick.Engine.Basics;
+global using Boltwick.Game.Core;
