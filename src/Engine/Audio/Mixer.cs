@@ -1,0 +1,78 @@
+using System.Collections.Concurrent;
+using Newtonsoft.Json;
+
+namespace Boltwick.Engine.Audio;
+
+/// <summary>
+/// Sums the music and the effects for the audio device. Until a host that has a device calls <see cref="Open"/>, nothing is
+/// synthesised and every sound is over as soon as it starts.
+/// </summary>
+public sealed class Mixer
+{
+    public const int SampleRate = 44100;
+    public const int Channels = 2;
+
+    /// <summary>Above this the sum is bent towards full scale instead of being cut off at it.</summary>
+    private const float Knee = 0.7f;
+
+    private readonly ConcurrentDictionary<string, Lazy<Task<Recording?>>> recordings = new();
+    private string? folder;
+
+    internal Mixer()
+    {
+        Music = new Bus(Load);
+        Effects = new Bus(Load);
+    }
+
+    public static Mixer Main { get; } = new();
+
+    public Bus Music { get; }
+
+    public Bus Effects { get; }
+
+    /// <summary>
+    /// Synthesises every score in the background, one at a time and the short ones first; a sound that is played before its
+    /// turn does not wait for it. The task need not be awaited.
+    /// </summary>
+    public Task Open(string contentFolder)
+    {
+        var scores = folder = Path.GetFullPath("audio", Path.GetFullPath(contentFolder));
+        return Task.Run(async () =>
+        {
+            var files = new DirectoryInfo(scores).GetFiles("*.json", SearchOption.AllDirectories);
+            foreach (var score in files.OrderBy(score => score.Length)) await RecordingOf(score.FullName);
+        });
+    }
+
+    /// <summary>Fills the buffer with the next frames, left then right. For the audio device's thread.</summary>
+    public void Read(Span<float> output)
+    {
+        output.Clear();
+        Music.AddTo(output);
+        Effects.AddTo(output);
+        foreach (ref var sample in output)
+        {
+            var excess = Math.Abs(sample) - Knee;
+            if (excess > 0) sample = MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh(excess / (1 - Knee)), sample);
+        }
+    }
+
+    private Task<Recording?>? Load(Sound sound) =>
+        folder == null ? null : RecordingOf(Path.GetFullPath(sound.Path + ".json", folder));
+
+    private Task<Recording?> RecordingOf(string file) =>
+        recordings.GetOrAdd(file, static file => new(() => Task.Run(() => Synthesise(file)))).Value;
+
+    private static Recording? Synthesise(string file)
+    {
+        try
+        {
+            return Synthesiser.Render(Score.Parse(File.ReadAllText(file)));
+        }
+        catch (Exception fault) when (fault is IOException or JsonException or FormatException)
+        {
+            Log.Error($"{file} cannot be played: {fault.Message}");
+            return null;
+        }
+    }
+}
