@@ -5,3 +5,4 @@ global using Boltwick.Engine.Drawing;
 global using Boltwick.Engine.Storage;
 global using Boltwick.Engine.Text;
 global using Boltwick.Game.Core;
+global using Boltwick.Game.Services;
