@@ -1,0 +1,72 @@
+namespace Boltwick.Cloud.Accounts;
+
+/// <summary>The signed-in account and its tokens. It changes only inside the request queue, in order with the writes.</summary>
+internal sealed class Session(HttpLine http, string? tokenFile)
+{
+    private volatile SavedAccount? account = SavedAccount.Load(tokenFile);
+    private string? accessToken;
+
+    public CloudUser? User => account?.User;
+
+    public Task<T> PostAsync<T>(string route, object body) => AuthorizedAsync(token => http.PostAsync<T>(route, body, token));
+
+    /// <summary>Sends a request with the access token; once more with a new one if the server found it expired.</summary>
+    public async Task<T> AuthorizedAsync<T>(Func<string, Task<T>> send)
+    {
+        if (accessToken == null) return await send(await RefreshAsync());
+        try
+        {
+            return await send(accessToken);
+        }
+        catch (CloudException e) when (e.Error == CloudError.NotSignedIn)
+        {
+            return await send(await RefreshAsync());
+        }
+    }
+
+    public async Task<string> RefreshAsync()
+    {
+        var grant = await http.PostAsync<Grant>(Protocol.Refresh, await RefreshRequestAsync());
+        return accessToken = grant.AccessToken;
+    }
+
+    public async Task<TokenRequest> RefreshRequestAsync()
+    {
+        var current = account ?? throw new CloudException(CloudError.NotSignedIn, "Nobody is signed in.");
+        return current.Home == SavedAccount.HomeOf(await http.AddressAsync())
+            ? new TokenRequest(current.RefreshToken)
+            : throw new CloudException(CloudError.ForeignAccount, "The account belongs to another server.");
+    }
+
+    public async Task BeginAsync(Grant grant)
+    {
+        Keep(new SavedAccount(SavedAccount.HomeOf(await http.AddressAsync()), grant.User, grant.RefreshToken));
+        accessToken = grant.AccessToken;
+    }
+
+    public CloudUser Update(CloudUser user)
+    {
+        if (account != null) Keep(account with { User = user });
+        return user;
+    }
+
+    public void End()
+    {
+        Keep(null);
+        accessToken = null;
+    }
+
+    private void Keep(SavedAccount? next)
+    {
+        try
+        {
+            if (tokenFile != null) next?.Save(tokenFile);
+            if (next == null && File.Exists(tokenFile)) File.Delete(tokenFile);
+            account = next;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new CloudException(CloudError.NotSignedIn, $"The token file cannot be written: {e.Message}", e);
+        }
+    }
+}

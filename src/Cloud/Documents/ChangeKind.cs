@@ -1,0 +1,8 @@
+namespace Boltwick.Cloud.Documents;
+
+public enum ChangeKind
+{
+    Added,
+    Modified,
+    Removed,
+}

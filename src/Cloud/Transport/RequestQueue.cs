@@ -1,0 +1,82 @@
+namespace Boltwick.Cloud.Transport;
+
+/// <summary>Runs requests one after another off the main thread, and hands their results back to it in the same order.</summary>
+internal sealed class RequestQueue(CloudOptions options)
+{
+    /// <summary>A request that has no time-out of its own stops holding up the others after this long.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(45);
+
+    private readonly Lock gate = new();
+    private Task last = Task.CompletedTask;
+    private int pending;
+    private volatile bool isClosed;
+
+    public bool IsBusy => Volatile.Read(ref pending) > 0;
+
+    public Task Drained => Volatile.Read(ref last);
+
+    public Task Run(Func<Task> request) => Run(async () =>
+    {
+        await request();
+        return true;
+    });
+
+    public Task<T> Run<T>(Func<Task<T>> request)
+    {
+        // With a main thread the caller resumes inside the posted callback, so there is no idle gap before its next request.
+        var result = new TaskCompletionSource<T>(
+            options.Context == null ? TaskCreationOptions.RunContinuationsAsynchronously : TaskCreationOptions.None);
+        var wasOnline = options.IsOnline();
+        Enqueue(async () =>
+        {
+            try
+            {
+                var value = wasOnline ? await request() : throw HttpLine.Offline();
+                Post(() => result.SetResult(value));
+            }
+            catch (Exception e)
+            {
+                Post(() => result.SetException(e));
+            }
+        });
+        return result.Task;
+    }
+
+    /// <summary>Queues work that deals with its own failures.</summary>
+    public void Enqueue(Func<Task> work)
+    {
+        Interlocked.Increment(ref pending);
+        lock (gate)
+        {
+            var previous = last;
+            last = Task.Run(async () =>
+            {
+                await previous;
+                if (!isClosed) await work().WaitAsync(Patience).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+                Interlocked.Decrement(ref pending);
+            });
+        }
+    }
+
+    public void Post(Action callback)
+    {
+        Interlocked.Increment(ref pending);
+        if (options.Context is { } context) context.Post(_ => Invoke(callback), null);
+        else Invoke(callback);
+    }
+
+    /// <summary>From here on nothing is sent and nobody is called back.</summary>
+    public void Close() => isClosed = true;
+
+    private void Invoke(Action callback)
+    {
+        try
+        {
+            if (!isClosed) callback();
+        }
+        finally
+        {
+            Interlocked.Decrement(ref pending);
+        }
+    }
+}

@@ -1,0 +1,3 @@
+namespace Boltwick.Cloud.Wire;
+
+public sealed record GetRequest(string Path);
