@@ -1,0 +1,7 @@
+namespace Boltwick.Game.Gameplay;
+
+public enum Difficulty : byte
+{
+    Normal,
+    Hard,
+}

@@ -1,0 +1,3 @@
+namespace Boltwick.Game.Gameplay;
+
+public sealed record ScrewHoleConfig(ScrewDriveType DriveType);

@@ -1,0 +1,4 @@
+namespace Boltwick.Game.Gameplay;
+
+/// <summary>Explodes after <paramref name="Health"/> taps on other screws while it is uncovered.</summary>
+public sealed record BombScrewData(int Health) : ScrewDataBase;

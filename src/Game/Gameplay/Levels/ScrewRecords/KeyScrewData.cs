@@ -1,0 +1,4 @@
+namespace Boltwick.Game.Gameplay;
+
+/// <summary>Taking it opens the locked screw of the same type.</summary>
+public sealed record KeyScrewData(LockKeyType Type) : ScrewDataBase;

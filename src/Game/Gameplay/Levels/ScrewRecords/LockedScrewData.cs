@@ -1,0 +1,4 @@
+namespace Boltwick.Game.Gameplay;
+
+/// <summary>Cannot be taken before the key screw of the same type.</summary>
+public sealed record LockedScrewData(LockKeyType Type) : ScrewDataBase;

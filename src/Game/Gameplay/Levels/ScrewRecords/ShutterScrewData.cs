@@ -1,0 +1,4 @@
+namespace Boltwick.Game.Gameplay;
+
+/// <summary>Its shutter opens or closes with every tap while it is uncovered.</summary>
+public sealed record ShutterScrewData(bool IsClose) : ScrewDataBase;
