@@ -35,9 +35,9 @@ public sealed class LevelConfig
     /// <summary>One shuffled pass over the loop range, without the levels that introduce a mechanic.</summary>
     public List<int> GetLoopLevels()
     {
-        var levels = Enumerable.Range(MinLoopLevel, MaxLoopLevel - MinLoopLevel + 1).Except(NewMechanicLevels).ToArray();
-        Rng.Generator.Shuffle(levels);
-        return [.. levels];
+        var levels = Enumerable.Range(MinLoopLevel, MaxLoopLevel - MinLoopLevel + 1).Except(NewMechanicLevels).ToList();
+        Qelt.Shuffle(levels);
+        return levels;
     }
 
     public BonusLevelData? GetBonusLevelDataAtLevel(int level) => BonusLevelDatas.FirstOrDefault(bonus => bonus.AppearAtLevel == level);

@@ -17,8 +17,8 @@ public sealed record LevelData
 
     public NewMechanic NewMechanic { get; init; } = NewMechanic.None;
 
-    /// <summary>The key of the hint in the string table "hints"; empty for a level without one.</summary>
-    public string TutorialTextLs { get; init; } = "";
+    /// <summary>The hint in the play field; empty for a level without one.</summary>
+    public Phrase TutorialTextLs { get; init; }
 
     public IReadOnlyList<ToolboxData> ToolboxDatas { get; init; } = [];
     public IReadOnlyDictionary<int, Color> OverrideLayerColorMap { get; init; } = new Dictionary<int, Color>();

@@ -23,7 +23,7 @@ public static class LevelFile
             DefaultQueueHole = Optional(json, "queue", defaults.DefaultQueueHole),
             TimeLimit = Optional(json, "timeLimit", defaults.TimeLimit),
             NewMechanic = Optional(json, "newMechanic", defaults.NewMechanic),
-            TutorialTextLs = Optional(json, "hint", defaults.TutorialTextLs),
+            TutorialTextLs = json["hint"] == null ? default : Strings.Hints.Named(Required<string>(json, "hint")),
             ToolboxDatas = [.. Required<string[]>(json, "toolboxes").Select(Toolbox)],
             OverrideLayerColorMap = Optional<Dictionary<int, string>>(json, "layerColors", [])
                 .ToDictionary(entry => entry.Key, entry => LayerColor(entry.Value)),
