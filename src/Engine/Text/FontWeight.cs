@@ -1,0 +1,9 @@
+namespace Boltwick.Engine.Text;
+
+public enum FontWeight
+{
+    Regular,
+    Medium,
+    SemiBold,
+    Bold,
+}

@@ -1,0 +1,8 @@
+namespace Boltwick.Engine.Text;
+
+public enum TextAlign
+{
+    Center,
+    Left,
+    Right,
+}
