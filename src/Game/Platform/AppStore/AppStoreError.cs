@@ -1,0 +1,9 @@
+namespace Boltwick.Game.Platform;
+
+public enum AppStoreError
+{
+    None,
+    Unavailable,
+    Cancelled,
+    Failed,
+}

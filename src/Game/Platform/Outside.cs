@@ -1,0 +1,35 @@
+using Boltwick.Cloud;
+
+namespace Boltwick.Game.Platform;
+
+/// <summary>
+/// Everything outside the game that it talks to. The host sets what it has before the first scene loads; the rest are the
+/// desktop's stand-ins, which a port to another platform replaces here.
+/// </summary>
+public static class Outside
+{
+    private static readonly AnalyticsFile AnalyticsFile = new();
+
+    public static GameSettings Settings { get; set; } = new();
+
+    public static CloudClient Cloud
+    {
+        get => field ?? throw new InvalidOperationException("The host has not handed in a cloud client.");
+        set;
+    }
+
+    /// <summary>Hands an address to the system. Game code goes through <see cref="Links"/>, which vets it first.</summary>
+    public static Action<Uri> Browser { internal get; set; } = link => Log.Info($"There is no browser to open {link} in.");
+
+    public static IAnalytics Analytics { get; set; } = AnalyticsFile;
+
+    public static IAttribution Attribution { get; set; } = AnalyticsFile;
+
+    public static INotifications Notifications { get; set; } = new NotificationFile();
+
+    public static IAppStore AppStore { get; set; } = new NoAppStore();
+
+    public static IHaptics Haptics { get; set; } = new NoHaptics();
+
+    public static IMessaging Messaging { get; set; } = new NoMessaging();
+}
