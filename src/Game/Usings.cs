@@ -1,4 +1,3 @@
-global using System.Numerics;
 global using Boltwick.Engine.Audio;
 global using Boltwick.Engine.Basics;
 global using Boltwick.Engine.Drawing;
@@ -6,4 +5,6 @@ global using Boltwick.Engine.Physics;
 global using Boltwick.Engine.Storage;
 global using Boltwick.Engine.Text;
 global using Boltwick.Game.Core;
+global using Boltwick.Game.Platform;
 global using Boltwick.Game.Services;
+global using System.Numerics;
