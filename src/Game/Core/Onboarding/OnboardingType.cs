@@ -1,0 +1,38 @@
+namespace Boltwick.Game.Core;
+
+/// <summary>A feature, a teaser or a tutorial step that opens at a level. The names are keys in the save.</summary>
+public enum OnboardingType
+{
+    Guild,
+    BasketballContest,
+    ElementGathering,
+    ExtraHoleBooster,
+    HammerBooster,
+    DualToolboxBooster,
+    LevelWinMultiplierWheel,
+    BattlePassTeaser,
+    BattlePass,
+    LuckyWheel,
+    SkyscraperRiseTeaser,
+    SkyscraperRise,
+    TeamBattle,
+    MainScreen,
+    WeeklyContest,
+    WeeklyContestTeaser,
+    ViewWeeklyContest,
+    BasketballContestTeaser,
+    TeamBattleTeaser,
+    Build,
+    ViewGatheringRewards,
+    Rate,
+    CloudChasers,
+    CloudChasersTeaser,
+    ElementGatheringTeaser,
+    DailyReward,
+    SuggestBuild1,
+    SuggestBuild2,
+    SuggestBuild3,
+    SkywardCollabTeaser,
+    SkywardCollab,
+    DailyQuest,
+}

@@ -1,0 +1,7 @@
+namespace Boltwick.Game.Economy;
+
+public sealed class RewardChestConfig
+{
+    public RewardChestType chestType;
+    public List<RewardConfig> rewards = [];
+}

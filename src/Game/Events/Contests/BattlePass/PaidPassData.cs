@@ -1,0 +1,6 @@
+namespace Boltwick.Game.Events.Contests;
+
+public sealed class PaidPassData : PassDataBase
+{
+    public bool IsActivated { get; set; }
+}
