@@ -1,0 +1,8 @@
+namespace Boltwick.Engine.Drawing;
+
+public enum FillDirection
+{
+    Right,
+    Up,
+    Clockwise,
+}

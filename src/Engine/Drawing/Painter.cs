@@ -1,0 +1,190 @@
+using SkiaSharp;
+
+namespace Boltwick.Engine.Drawing;
+
+/// <summary>
+/// What a node draws with. The canvas is in the node's own units with the origin at its pivot, and Y runs <b>down</b> as
+/// everywhere in Skia: <see cref="Point"/> converts.
+/// </summary>
+public sealed class Painter
+{
+    /// <summary>How far an image is blown up before a sharper one is baked.</summary>
+    private const float StretchAllowed = 1.3f;
+
+    /// <summary>The part of a capped painting that is stretched, in its own units.</summary>
+    private const float MiddleLength = 16;
+
+    private const int MostFilters = 256;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKRoundRect RoundRect = new();
+    private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+
+    private readonly Bakery bakery = new();
+    private readonly SKPaint imagePaint = new();
+    private readonly SKPaint brush = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly Dictionary<(SKColor Tint, bool Greyed), SKColorFilter> filters = [];
+    private SKColorFilter? imageFilter;
+    private SKCanvas? canvas;
+    private Matrix3x2 worldToCanvas;
+    private Matrix3x2 nodeToCanvas;
+    private bool greyed;
+
+    public SKCanvas Canvas => canvas ?? throw new InvalidOperationException("A painter works only inside Node.Draw.");
+
+    /// <summary>The node's rectangle.</summary>
+    public SKRect Bounds { get; private set; }
+
+    /// <summary>The tint and alpha that the node has inherited. Everything here applies it by itself.</summary>
+    public Color Tint { get; private set; }
+
+    /// <summary>Canvas pixels to a unit of the node, in steps that an animated scale does not run through.</summary>
+    public float Density { get; private set; }
+
+    public static SKPoint Point(Vector2 local) => new(local.X, -local.Y);
+
+    public static SKRect Area(Rect local) => new(local.Min.X, -local.Max.Y, local.Max.X, -local.Min.Y);
+
+    /// <summary>A shared object, good until the next call.</summary>
+    public static SKRoundRect Rounded(SKRect area, float radius)
+    {
+        RoundRect.SetRect(area, radius, radius);
+        return RoundRect;
+    }
+
+    /// <summary>A shared paint for shapes drawn afresh in every frame, good until the next call. A width makes it a stroke.</summary>
+    public SKPaint Brush(Color color, float strokeWidth = 0)
+    {
+        if (greyed) color = new Color(Lightness(color), Lightness(color), Lightness(color), color.A);
+        brush.Color = color * Tint;
+        brush.IsStroke = strokeWidth > 0;
+        brush.StrokeWidth = strokeWidth;
+        return brush;
+    }
+
+    /// <summary>Shows a painting over an area, baking it first if need be.</summary>
+    public void Draw(IPainting painting, SKRect area, ref BakeSlot slot)
+    {
+        if (area.Width <= 0 || area.Height <= 0) return;
+        var caps = painting.Caps;
+        var size = new SKSize(Capped(area.Width, caps.X), Capped(area.Height, caps.Y));
+        var baked = slot.Baked = bakery.Get(new Bakery.Recipe(painting, size, Density), slot.Baked);
+
+        var imageToCanvas = Matrix3x2.CreateTranslation(new Vector2(-baked.Margin))
+            * Matrix3x2.CreateScale(1 / baked.Density) * Matrix3x2.CreateTranslation(area.Left, area.Top) * nodeToCanvas;
+        // At rest an image sits on whole pixels and is sharp; on the move it glides between them.
+        var corner = imageToCanvas.Translation;
+        var hasMoved = slot.LastCorner != default && slot.LastCorner != corner;
+        if (!hasMoved && IsUnscaled(imageToCanvas)) imageToCanvas = Matrix3x2.CreateTranslation(Vector2.Round(corner));
+        slot.LastCorner = corner;
+
+        SetMatrix(imageToCanvas);
+        var image = baked.Image;
+        if (size == area.Size)
+        {
+            Canvas.DrawImage(image, 0, 0, Smooth, ImagePaint(Tint));
+        }
+        else
+        {
+            var whole = new SKRect(0, 0,
+                image.Width + MathF.Round((area.Width - size.Width) * baked.Density),
+                image.Height + MathF.Round((area.Height - size.Height) * baked.Density));
+            Canvas.DrawImageNine(image, SKRectI.Create(image.Width / 2, image.Height / 2, 1, 1), whole, SKFilterMode.Linear, ImagePaint(Tint));
+        }
+        SetMatrix(nodeToCanvas);
+    }
+
+    /// <summary>The image of a painting at a size, without overhang, for a node that draws it many times over.</summary>
+    public SKImage Bake(IPainting painting, SKSize size, ref BakeSlot slot) =>
+        (slot.Baked = bakery.Get(new Bakery.Recipe(painting, size, Density), slot.Baked)).Image;
+
+    public void Draw(SKImage image, SKRect area) => Draw(image, area, Color.White);
+
+    public void Draw(SKImage image, SKRect area, Color tint) => Canvas.DrawImage(image, area, Smooth, ImagePaint(tint * Tint));
+
+    internal void Paint(DisplayList list, SKCanvas target, Camera camera, float density)
+    {
+        canvas = target;
+        var outer = target.TotalMatrix;
+        var pictureToCanvas = Matrix3x2.CreateScale(density)
+            * new Matrix3x2(outer.ScaleX, outer.SkewY, outer.SkewX, outer.ScaleY, outer.TransX, outer.TransY);
+        worldToCanvas = camera.WorldToPicture * pictureToCanvas;
+        var pixelsPerUnit = MathF.Abs(worldToCanvas.M11);
+
+        var untouched = target.Save();
+        target.ClipRect(SKRect.Create(Stage.PictureSize.X * density, Stage.PictureSize.Y * density));
+        target.DrawColor(camera.Background);
+        var unclipped = target.Save();
+        var (clip, view) = (DisplayList.NoClip, camera.View);
+        foreach (ref readonly var item in list.Items)
+        {
+            if (!item.Node.Draws || item.Tint.A < 1 / 255f) continue;
+            if (item.Clip != clip)
+            {
+                target.RestoreToCount(unclipped);
+                target.Save();
+                view = ApplyClip(list, clip = item.Clip, camera.View);
+            }
+            if (item.Node.DrawnArea is { } area && !area.Transformed(item.Node.WorldMatrix).Overlaps(view)) continue;
+            DrawItem(item, pixelsPerUnit * item.Zoom);
+        }
+        target.RestoreToCount(untouched);
+        bakery.EndFrame();
+        canvas = null;
+    }
+
+    private static float Lightness(Color color) => 0.3f * color.R + 0.59f * color.G + 0.11f * color.B;
+
+    private static float Capped(float length, float cap) => cap > 0 ? MathF.Min(length, 2 * cap + MiddleLength) : length;
+
+    private static bool IsUnscaled(in Matrix3x2 m) => MathF.Abs(m.M11 - 1) + MathF.Abs(m.M22 - 1) + MathF.Abs(m.M12) + MathF.Abs(m.M21) < 1e-3f;
+
+    private Rect ApplyClip(DisplayList list, int index, Rect view)
+    {
+        if (index == DisplayList.NoClip) return view;
+        var (node, outer) = list.Clip(index);
+        view = ApplyClip(list, outer, view);
+        SetMatrix(FlipY * node.WorldMatrix * worldToCanvas);
+        node.Clip(Canvas, Area(node.LocalRect));
+        return node.Size == default ? view : view.Intersection(node.WorldRect);
+    }
+
+    private void DrawItem(in DisplayList.Item item, float restingDensity)
+    {
+        nodeToCanvas = FlipY * item.Node.WorldMatrix * worldToCanvas;
+        var shown = MathF.Max(float.Hypot(nodeToCanvas.M11, nodeToCanvas.M12), float.Hypot(nodeToCanvas.M21, nodeToCanvas.M22));
+        var scale = shown / restingDensity;
+        if (scale is not > 0.01f) return;
+
+        var octave = Math.Clamp(MathF.Ceiling(MathF.Log2(scale / StretchAllowed) + (scale < 1 ? 0.5f : 0)), -1, scale < 1 ? 0 : 2);
+        Density = MathF.Round(restingDensity * MathF.Pow(2, octave), 4);
+        (Bounds, Tint, greyed) = (Area(item.Node.LocalRect), item.Tint, item.Greyed);
+        SetMatrix(nodeToCanvas);
+        Guard.Run(static call => call.Node.Draw(call.Painter), (item.Node, Painter: this));
+    }
+
+    private void SetMatrix(in Matrix3x2 m) => Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+
+    private SKPaint ImagePaint(Color tint)
+    {
+        imagePaint.Color = Color.White.WithAlpha(tint.A);
+        var filter = tint.WithAlpha(1) == Color.White && !greyed ? null : Filter(tint.WithAlpha(1));
+        if (filter != imageFilter) imagePaint.ColorFilter = imageFilter = filter;
+        return imagePaint;
+    }
+
+    private SKColorFilter Filter(Color tint)
+    {
+        if (filters.TryGetValue((tint, greyed), out var filter)) return filter;
+        if (filters.Count >= MostFilters)
+        {
+            foreach (var old in filters.Values) old.Dispose();
+            filters.Clear();
+        }
+        return filters[(tint, greyed)] = greyed
+            ? SKColorFilter.CreateColorMatrix([.. GreyRow(tint.R), .. GreyRow(tint.G), .. GreyRow(tint.B), 0, 0, 0, 1, 0])
+            : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+
+        static float[] GreyRow(float gain) => [0.3f * gain, 0.59f * gain, 0.11f * gain, 0, 0.06f];
+    }
+}
