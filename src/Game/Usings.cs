@@ -1,9 +1,14 @@
 global using Boltwick.Engine.Audio;
 global using Boltwick.Engine.Basics;
 global using Boltwick.Engine.Drawing;
+global using Boltwick.Engine.Input;
+global using Boltwick.Engine.Layout;
 global using Boltwick.Engine.Physics;
+global using Boltwick.Engine.Scenes;
 global using Boltwick.Engine.Storage;
 global using Boltwick.Engine.Text;
+global using Boltwick.Engine.Timing;
+global using Boltwick.Engine.Tweens;
 global using Boltwick.Game.Core;
 global using Boltwick.Game.Platform;
 global using Boltwick.Game.Services;

@@ -89,7 +89,7 @@ public sealed class Painter
             var whole = new SKRect(0, 0,
                 image.Width + MathF.Round((area.Width - size.Width) * baked.Density),
                 image.Height + MathF.Round((area.Height - size.Height) * baked.Density));
-            Canvas.DrawImageNine(image, SKRectI.Create(image.Width / 2, image.Height / 2, 1, 1), whole, SKFilterMode.Linear, ImagePaint(Tint));
+            Canvas.DrawImageNinePatch(image, SKRectI.Create(image.Width / 2, image.Height / 2, 1, 1), whole, SKFilterMode.Linear, ImagePaint(Tint));
         }
         SetMatrix(nodeToCanvas);
     }
