@@ -118,6 +118,7 @@ public static class Records
     private static object ToRecord(Fields fields, JsonObjectContract contract)
     {
         var record = Create(contract);
+        foreach (var begin in contract.OnDeserializingCallbacks) begin(record, default);
         foreach (var member in contract.Properties)
         {
             if (!IsStored(member) || member is not { PropertyName: { } name, PropertyType: { } type }) continue;
@@ -125,6 +126,7 @@ public static class Records
             if (value == null && type.IsValueType && Nullable.GetUnderlyingType(type) == null) continue;
             member.ValueProvider?.SetValue(record, FromNullable(value, type));
         }
+        foreach (var end in contract.OnDeserializedCallbacks) end(record, default);
         return record;
     }
 }

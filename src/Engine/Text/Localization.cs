@@ -32,6 +32,8 @@ public static class Localization
     public static void Restore(string? systemLanguage) =>
         SwitchTo(Find(Preferences.GetString(PreferenceKey)) ?? Find(systemLanguage) ?? Locale.English);
 
+    public static bool Has(Phrase phrase) => Tables.GetOrAdd(phrase.Table, Read).ContainsKey(phrase.Key);
+
     internal static string Lookup(Phrase phrase)
     {
         if (Tables.GetOrAdd(phrase.Table, Read).TryGetValue(phrase.Key, out var texts) &&

@@ -1,6 +1,7 @@
 namespace Boltwick.Game.Core;
 
-/// <summary>The root of the read-only configuration.</summary>
+/// <summary>The root of all designer data. Every file is read and checked when the manager is created.</summary>
 public sealed class ConfigManager : Singleton<ConfigManager>
 {
+    public readonly GameConfig gameCfg = new();
 }

@@ -1,3 +1,5 @@
+using Boltwick.Game.Gameplay;
+
 namespace Boltwick.Game.Core;
 
 partial class GameData
@@ -5,6 +7,7 @@ partial class GameData
     public sealed class UserData
     {
         public const int MaxKeys = 3;
+        private const int LevelsPlannedAhead = 50;
 
         /// <summary>The device's own local time, not the game clock's.</summary>
         public DateTime lastTimeLogOut = Device.Now;
@@ -44,6 +47,18 @@ partial class GameData
         {
             get;
             set => field = Math.Clamp(value, 0, MaxKeys);
+        }
+
+        /// <summary>Keeps <see cref="extraLevels"/> reaching well past the current level, in whole passes over the loop.</summary>
+        public void VerifyExtraLevelData(LevelConfig levelConfig, int currentLevel)
+        {
+            if (extraLevels.Exists(number => number > levelConfig.AvailableLevels)) extraLevels.Clear();
+            while (levelConfig.AvailableLevels + extraLevels.Count < currentLevel + LevelsPlannedAhead)
+            {
+                var pass = levelConfig.GetLoopLevels();
+                if (pass.Count == 0) throw new InvalidDataException("The catalogue's loop range holds no level to replay.");
+                extraLevels.AddRange(pass);
+            }
         }
     }
 }

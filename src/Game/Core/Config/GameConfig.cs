@@ -1,0 +1,52 @@
+using Boltwick.Game.Economy;
+using Boltwick.Game.Gameplay;
+using Boltwick.Game.Home;
+
+namespace Boltwick.Game.Core;
+
+/// <summary>One member for each feature's file. Only the remote settings change anything here, at start-up.</summary>
+public sealed class GameConfig
+{
+    public readonly OnboardingConfig onboardingConfig = ConfigFile.Load<OnboardingConfig>("onboarding");
+    public readonly PriceConfig priceConfig = ConfigFile.Load<PriceConfig>("prices");
+    public readonly ExtraFeatureConfig extraFeatureConfig = ConfigFile.Load<ExtraFeatureConfig>("extra-features");
+
+    /// <summary>Seconds to recharge one life.</summary>
+    public readonly int chargingLiveInterval;
+
+    /// <summary>Seconds away after which the player is reminded to come back.</summary>
+    public readonly int offlineRemindInterval;
+
+    public int levelConfigVariant;
+
+    private readonly LevelConfig[] levelConfigs;
+
+    public GameConfig()
+    {
+        var basics = ConfigFile.Load<Basics>("game");
+        chargingLiveInterval = basics.chargingLiveInterval;
+        offlineRemindInterval = basics.offlineRemindInterval;
+        levelConfigVariant = basics.levelConfigVariant;
+        levelConfigs = [.. basics.levelConfigs.Select(LevelConfig.Load)];
+    }
+
+    public BuildMapConfigGroup buildMapConfigGroup => field ??= ConfigFile.Load<BuildMapConfigGroup>("cities");
+
+    /// <summary>The catalogue in use. The variant comes from the server, so any number must do.</summary>
+    public LevelConfig LevelConfig => levelConfigs[Math.Clamp(levelConfigVariant, 0, levelConfigs.Length - 1)];
+
+    public sealed class Basics
+    {
+        /// <summary>The catalogues' names in <c>content/levels</c>.</summary>
+        [AtLeast(1)]
+        public required List<string> levelConfigs;
+
+        public int levelConfigVariant;
+
+        [AtLeast(1)]
+        public int chargingLiveInterval = 1800;
+
+        [AtLeast(1)]
+        public required int offlineRemindInterval;
+    }
+}

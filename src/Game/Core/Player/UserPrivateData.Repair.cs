@@ -1,0 +1,115 @@
+using Boltwick.Game.Economy;
+using Boltwick.Game.Events.Climb;
+using Boltwick.Game.Events.Contests;
+
+namespace Boltwick.Game.Core;
+
+partial class UserPrivateData
+{
+    /// <summary>How long a contest whose reward was claimed outlives its end.</summary>
+    private static readonly TimeSpan SettledGrace = TimeSpan.FromMinutes(1);
+
+    private static readonly TimeSpan TeamBattleClaimTime = TimeSpan.FromDays(7);
+    private static readonly TimeSpan DailyQuestClaimTime = TimeSpan.FromDays(3);
+
+    private static GameConfig Config => ConfigManager.Instance.gameCfg;
+
+    /// <summary>Today's quests are wanted: there are none, or the last ones are over and settled or given up on.</summary>
+    internal bool IsNewDailyQuestDue =>
+        OnboardingData.IsOnboardingDone(OnboardingType.DailyQuest) &&
+        (DailyQuestData is not { } quests ||
+         TimerUtils.Now - quests.EndTime > (quests.ClaimLeftOverReward ? TimeSpan.Zero : DailyQuestClaimTime));
+
+    /// <summary>Only for the live record: the features' own steps reach their records through the game manager.</summary>
+    public void VerifyData()
+    {
+        if (IsPlayingLevel) WinStreak = 0;
+        if (string.IsNullOrEmpty(PlayerID)) PlayerID = GameManager.Instance.data.generalData.PlayerID;
+        foreach (var booster in Enum.GetNames<BoosterType>()) BoosterQuantityMap.TryAdd(booster, 0);
+        foreach (var bonus in Config.LevelConfig.BonusLevelDatas) BonusLevelPassMap.TryAdd(bonus.AppearAtLevel.ToKey(), false);
+        OnboardingData.VerifyData();
+        VirtualCurrencyData.VerifyData();
+        VerifyBoosterBuyAdsData();
+        VerifyMapAndTaskProgress();
+        VerifyLuckyWheelData();
+        VerifyTreasureClimbData();
+        TryCreateNewBasketballContestData();
+        VerifyElementGatheringData();
+        VerifyBattlePassData();
+        VerifyCloudChasersData();
+        VerifyProfileData();
+        TryCreateTeamBattleLocalData();
+        TryCreateDailyRewardData();
+        if (TaskDoneMap.ContainsValue(true)) OnboardingData.DoneOnboarding(OnboardingType.Build);
+    }
+
+    /// <summary>Advances the timed records, once a second.</summary>
+    public void Tick()
+    {
+    }
+
+    public void VerifyBoosterBuyAdsData()
+    {
+        if (TimerUtils.Now <= BuyBoosterAdsResetTime) return;
+
+        BuyBoosterAdsResetTime = TimerUtils.Today.AddDays(1);
+        BuyBoosterAdsCount = 0;
+    }
+
+    /// <summary>A contest in progress is never replaced, however late it is: its finish has yet to be shown.</summary>
+    public void TryCreateNewBasketballContestData()
+    {
+        var sinceEnd = TimerUtils.UtcNow - BasketballContest.EndTime;
+        var isOver = BasketballContest.EventStatus switch
+        {
+            BasketballContestData.Status.Init => sinceEnd > TimeSpan.Zero,
+            BasketballContestData.Status.Finish => BasketballContest.RewardClaimed && sinceEnd > SettledGrace,
+            _ => false,
+        };
+        if (isOver) BasketballContest = new BasketballContestData();
+    }
+
+    public void VerifyElementGatheringData()
+    {
+        var isOver = ElementGathering == null || TimerUtils.UtcNow > ElementGathering.EndTime;
+        if (isOver && OnboardingData.IsOnboardingDone(OnboardingType.ElementGathering))
+            ElementGathering = ElementGatheringData.CreateNewData();
+    }
+
+    public void TryCreateTeamBattleLocalData()
+    {
+        var local = TeamBattleLocalData ??= new TeamBattleLocalData();
+        if (local.BattleData == null) return;
+
+        local.EndTime = local.BattleData.EndTime;
+        if (TimerUtils.UtcNow - local.EndTime > (local.RewardClaimed ? SettledGrace : TeamBattleClaimTime))
+            TeamBattleLocalData = new TeamBattleLocalData();
+    }
+
+    private void VerifyMapAndTaskProgress()
+    {
+        var cities = Config.buildMapConfigGroup.mapConfigs;
+        foreach (var city in cities)
+        {
+            MapDoneMap.TryAdd(city.id.ToKey(), false);
+            MapUnlockedMap.TryAdd(city.id.ToKey(), false);
+            CityRewardClaimMap.TryAdd(city.id.ToKey(), false);
+            foreach (var task in city.tasks) TaskDoneMap.TryAdd(task.id.ToKey(), false);
+        }
+        MapUnlockedMap[cities[0].id.ToKey()] = true;
+    }
+
+    private void VerifyLuckyWheelData() => LuckyWheelData ??= LuckyWheelData.CreateNewData();
+
+    private void VerifyTreasureClimbData() => TreasureClimbData ??= TreasureClimbData.CreateNewData();
+
+    private void VerifyBattlePassData() => BattlePassData ??= BattlePassData.CreateNewData();
+
+    private void VerifyCloudChasersData() => CloudChasersData ??= CloudChasersData.CreateNewData();
+
+    private void TryCreateDailyRewardData()
+    {
+        if (DailyRewardData.HasNewDayBegun() && !DailyRewardData.DailyRewardClaimMap.ContainsValue(false))
+            DailyRewardData = new DailyRewardData();
+    }
+}

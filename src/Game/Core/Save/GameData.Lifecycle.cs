@@ -1,0 +1,36 @@
+namespace Boltwick.Game.Core;
+
+partial class GameData
+{
+    /// <summary>Lets the records hear of level results and of changes to the player, for the rest of the run.</summary>
+    public void Init()
+    {
+        var hub = EventGlobalManager.Instance;
+        hub.OnLevelLose.Add(ResetLevelAssist);
+    }
+
+    /// <summary>Completes what an older version or the cloud left out, and renews the records whose time is over.</summary>
+    public void VerifyData(bool verifyGeneralData)
+    {
+        NullRepair.Repair(this);
+        privateData.VerifyData();
+        if (verifyGeneralData) generalData.VerifyData();
+        user.VerifyExtraLevelData(ConfigManager.Instance.gameCfg.LevelConfig, generalData.Level);
+    }
+
+    /// <summary>
+    /// Makes the copies that were pulled from the cloud the live records; null keeps the local one. They are repaired only
+    /// then, because the repair of each record also writes into the live ones.
+    /// </summary>
+    public void InstallPulled(UserGeneralData? pulledGeneral, UserPrivateData? pulledPrivate)
+    {
+        generalData = pulledGeneral ?? generalData;
+        privateData = pulledPrivate ?? privateData;
+        VerifyData(verifyGeneralData: true);
+    }
+
+    public void Tick() => privateData.Tick();
+
+    /// <summary>Losing in spite of the help starts the count towards the next help again.</summary>
+    private void ResetLevelAssist(int level) => user.levelAssistDataMap.GetValueOrDefault(level)?.TryResetData();
+}
