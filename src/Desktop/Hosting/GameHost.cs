@@ -1,0 +1,67 @@
+namespace Boltwick.Desktop.Hosting;
+
+/// <summary>
+/// One run of the game on one data folder: all that the window and Playtest have in common. Make it on the thread that
+/// will step the stage.
+/// </summary>
+public sealed class GameHost : IDisposable
+{
+    private static readonly TimeSpan CloudGrace = TimeSpan.FromSeconds(2);
+
+    private readonly FolderLock folderLock;
+    private readonly LogFile log;
+    private CloudClient? cloud;
+
+    /// <exception cref="FolderInUseException"/>
+    public GameHost(string dataFolder, TimeProvider clock, int seed)
+    {
+        Device.DataFolder = dataFolder;
+        Device.Clock = clock;
+        Rng.Seed(seed);
+        folderLock = FolderLock.Take(dataFolder);
+        log = new LogFile(dataFolder);
+        Settings = SettingsFile.Read(dataFolder);
+        Preferences.Open(dataFolder);
+        Stage = new Stage();
+    }
+
+    public SettingsFile Settings { get; }
+
+    public Stage Stage { get; }
+
+    /// <param name="server">Requests wait for it; frames do not.</param>
+    /// <param name="systemLanguage">A two-letter code.</param>
+    public void Start(Task<Uri> server, string? systemLanguage)
+    {
+        Localization.Restore(systemLanguage);
+        Outside.Settings = Settings.Game;
+        Outside.Cloud = cloud = new CloudClient(new CloudOptions
+        {
+            Address = server,
+            TokenFile = Path.Combine(Device.DataFolder, "account.json"),
+            Context = Stage.MainThread,
+            Clock = Device.Clock,
+            IsOnline = () => Device.IsOnline,
+            FunctionsKey = Settings.FunctionsKey,
+            AllowPlainHttp = Settings.AllowPlainHttp,
+            PhotoHost = Settings.PhotoHost,
+        });
+    }
+
+    /// <summary>An orderly close: the game saves and pushes as it does on going to the background, then quits.</summary>
+    public void Quit()
+    {
+        Stage.SetBackground(true);
+        cloud?.DrainAsync().Wait(CloudGrace);
+        Stage.Quit();
+        Preferences.Close();
+    }
+
+    /// <summary>Lets go of the files and the server. Without <see cref="Quit"/> first, this is what a crash does.</summary>
+    public void Dispose()
+    {
+        cloud?.Dispose();
+        log.Dispose();
+        folderLock.Dispose();
+    }
+}

@@ -1,0 +1,13 @@
+global using System.Numerics;
+global using Boltwick.Cloud;
+global using Boltwick.Engine.Audio;
+global using Boltwick.Engine.Basics;
+global using Boltwick.Engine.Controls;
+global using Boltwick.Engine.Drawing;
+global using Boltwick.Engine.Input;
+global using Boltwick.Engine.Scenes;
+global using Boltwick.Engine.Storage;
+global using Boltwick.Engine.Text;
+global using Boltwick.Game;
+global using Boltwick.Game.Core;
+global using Boltwick.Game.Platform;

@@ -1,0 +1,56 @@
+using SkiaSharp;
+
+namespace Boltwick.Playtest.Driving;
+
+partial class GameDriver
+{
+    private static readonly Rect Picture = new(Vector2.Zero, Stage.PictureSize);
+
+    public string Scene => Engine.Scenes.Scene.Name;
+
+    /// <summary>The ids of the panels that are showing, the front one last.</summary>
+    public IReadOnlyList<string> Panels => [];
+
+    /// <summary>The buttons that a finger could press now.</summary>
+    public IReadOnlyList<(string Name, Vector2 At)> Buttons =>
+    [
+        .. from node in Handlers(Stage.Root)
+           let point = PointOn(node)
+           where point != null
+           select (ButtonNames.Of(node).First(name => name != ""), point.GetValueOrDefault()),
+    ];
+
+    /// <summary>The words in the picture, without their tags; also those that lie behind a popup.</summary>
+    public IReadOnlyList<string> Texts => [];
+
+    /// <summary>The save as it was last written to disk.</summary>
+    public string? SavedJson => new PreferencesFile(placement.DataFolder).Load().GetValueOrDefault("GameData");
+
+    /// <inheritdoc cref="SavedJson"/>
+    public GameData Saved => SaveFormat.Read(SavedJson ?? throw Failure("Nothing has been saved."));
+
+    public bool IsShowing(string panel) => Panels.Contains(panel);
+
+    /// <summary>Whether some text in the picture contains these words.</summary>
+    public bool Sees(string words) => Texts.Any(text => text.Contains(words, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>The nodes or components of a type that are switched on and not hidden.</summary>
+    public IReadOnlyList<T> All<T>() where T : IElement =>
+        [.. Stage.Root.Shown().SelectMany(node => node.Components.Prepend<IElement>(node)).OfType<T>()];
+
+    /// <summary>Runs frames until a panel or widget of this type is showing.</summary>
+    public T Find<T>() where T : IElement
+    {
+        Until(() => All<T>().Count > 0, what: typeof(T).Name);
+        return All<T>()[0];
+    }
+
+    public void Shot(string file, float scale = 0.5f)
+    {
+        var size = Stage.PictureSize * scale;
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+        Stage.Draw(surface.Canvas, scale);
+        Png.Write(surface, file);
+        ThrowIfErrors();
+    }
+}

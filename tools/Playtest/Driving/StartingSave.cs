@@ -1,0 +1,28 @@
+namespace Boltwick.Playtest.Driving;
+
+/// <summary>Puts the save that the options ask for where the game will find it.</summary>
+internal static class StartingSave
+{
+    public static void Write(GameOptions options)
+    {
+        if (options is { SaveFile: null, Level: null, Prepare: null }) return;
+        if (options is { SaveFile: { } missing } && !File.Exists(missing)) throw new PlaytestException($"There is no {missing}.");
+
+        // Left as text where possible, so that a script can hand the game a damaged save.
+        var json = options.SaveFile is { } file ? File.ReadAllText(file) : SaveFormat.Write(new GameData());
+        if (options.Level != null || options.Prepare != null)
+        {
+            var data = SaveFormat.Read(json);
+            if (options.Level is { } level) Promote(data, level);
+            options.Prepare?.Invoke(data);
+            json = SaveFormat.Write(data);
+        }
+        Preferences.SetString("GameData", json);
+        Preferences.Save();
+    }
+
+    private static void Promote(GameData data, int level)
+    {
+        data.generalData.Level = level;
+    }
+}

@@ -1,0 +1,16 @@
+namespace Boltwick.Playtest;
+
+/// <summary>One player, one run. For restarts and company, make a <see cref="World"/>.</summary>
+public static class Scenario
+{
+    /// <summary>Runs the script inside a fresh game. Any logged error fails it.</summary>
+    public static void Play(GameOptions options, Action<GameDriver> script)
+    {
+        using var world = new World(options.Now);
+        world.Join(options).Play(script);
+    }
+
+    public static void Play(int level, Action<GameDriver> script) => Play(new GameOptions { Level = level }, script);
+
+    public static void Play(Action<GameDriver> script) => Play(new GameOptions(), script);
+}
