@@ -9,6 +9,7 @@ namespace Boltwick.Game.Platform;
 public static class Outside
 {
     private static readonly AnalyticsFile AnalyticsFile = new();
+    private static readonly StandInAds StandInAds = new();
 
     public static GameSettings Settings { get; set; } = new();
 
@@ -24,6 +25,13 @@ public static class Outside
     public static IAnalytics Analytics { get; set; } = AnalyticsFile;
 
     public static IAttribution Attribution { get; set; } = AnalyticsFile;
+
+    public static IAdNetwork Ads { get; set; } = StandInAds;
+
+    /// <summary>The ads shown on opening the game come from a network of their own.</summary>
+    public static IAdNetwork AppOpenAds { get; set; } = StandInAds;
+
+    public static IAdConsent AdConsent { get; set; } = StandInAds;
 
     public static INotifications Notifications { get; set; } = new NotificationFile();
 

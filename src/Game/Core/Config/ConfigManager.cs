@@ -4,4 +4,5 @@ namespace Boltwick.Game.Core;
 public sealed class ConfigManager : Singleton<ConfigManager>
 {
     public readonly GameConfig gameCfg = new();
+    public readonly SoundConfig audioCfg = ConfigFile.Load<SoundConfig>("sound");
 }

@@ -1,0 +1,45 @@
+namespace Boltwick.Game.Services;
+
+/// <summary>The game's one sound output: effects and music at the player's volumes.</summary>
+public sealed class AudioAssistant : VXSingleton<AudioAssistant>
+{
+    private const float MusicFadeIn = 0.4f;
+    private const float MusicFadeOut = 0.8f;
+    private const float SfxFadeOut = 0.3f;
+
+    private Playback? music;
+
+    public float SfxVolume => Gm.data.setting.soundVolume * Cfg.audioCfg.SfxVolume;
+
+    public float MusicVolume => Gm.data.setting.musicVolume * Cfg.audioCfg.MusicVolume;
+
+    /// <summary>Null for an id that has no sound.</summary>
+    public Playback? PlaySfx(Sfx sfx) => Cfg.audioCfg.GetSfx(sfx) is { } sound ? PlaySfx(sound) : null;
+
+    /// <summary>Null for an empty handle. Keep the result to stop a loop or to set its step.</summary>
+    public Playback? PlaySfx(Sound sound) => sound == default ? null : Mixer.Main.Effects.Play(sound);
+
+    public void StopAllSfx() => Mixer.Main.Effects.StopAll(SfxFadeOut);
+
+    /// <summary>Starts the home music from its beginning.</summary>
+    public void PlayMusic() => PlayMusic(Sounds.Music.Home);
+
+    public void PlayMusic(Sound loop)
+    {
+        StopMusic();
+        music = Mixer.Main.Music.Play(loop, MusicFadeIn);
+    }
+
+    public void StopMusic() => music?.Stop(MusicFadeOut);
+
+    protected override void OnEnable()
+    {
+        Listen(Evm.OnUpdateSetting, UpdateSoundSetting);
+        Listen(Evm.OnStartLoadScene, StopAllSfx);
+    }
+
+    // A player who has turned the sound off must hear nothing, even if the settings were announced before this existed.
+    protected override void OnStart() => UpdateSoundSetting();
+
+    private void UpdateSoundSetting() => (Mixer.Main.Effects.Volume, Mixer.Main.Music.Volume) = (SfxVolume, MusicVolume);
+}

@@ -1,0 +1,61 @@
+namespace Boltwick.Game.Services;
+
+/// <summary>Schedules the reminders when the player leaves the game and takes them all back when the player returns.</summary>
+public sealed class PushNotificationManager : VXSingleton<PushNotificationManager>
+{
+    public const string NotificationChannel = "GameNotification";
+
+    private static readonly NotificationChannel Channel = new(NotificationChannel, "Varnix Channel", "Generic notifications")
+    {
+        IsHighImportance = true,
+        ShowsBadge = true,
+        UsesLights = true,
+        Vibrates = true,
+        ShowsOnLockScreen = true,
+    };
+
+    /// <summary>Asks for the system's permission. That it was asked is saved first, so the player is never asked twice.</summary>
+    public void StartRequest()
+    {
+        Gm.data.setting.requestedPn = true;
+        Database.SaveData();
+        RequestPermissionAsync().Forget();
+    }
+
+    public void CancelAllNotification()
+    {
+        Outside.Notifications.CancelAll();
+        VXDebug.Log("PN: Cancel All Notification");
+    }
+
+    protected override void OnStart()
+    {
+        if (Gm.data.setting.requestedPn) CancelAllNotification();
+    }
+
+    protected override void OnFocus(bool focused)
+    {
+        if (focused) CancelAllNotification();
+        else if (Gm.data.setting.requestedPn) SetUpReminders();
+    }
+
+    private static async Task RequestPermissionAsync()
+    {
+        VXDebug.Log("Request Notification Permission...");
+        var isAllowed = await Outside.Notifications.RequestPermissionAsync();
+        VXDebug.Log($"Notification Status: {(isAllowed ? "Allowed" : "Denied")}");
+        Outside.Notifications.RegisterChannel(Channel);
+        Database.SaveData();
+    }
+
+    private static void SetUpReminders()
+    {
+        var (config, player) = (Cfg.gameCfg, Gm.data.privateData);
+        var reminders = new Reminders(Outside.Notifications, Gm.data.setting, TimerUtils.UtcNow, Device.Clock);
+
+        reminders.ComeBack(Gm.data.generalData.Level, config.offlineRemindInterval);
+        player.UpdateChargedLives(out var chargedSeconds);
+        reminders.LivesRefill(player.GetMaxLives() - player.CurrentLives, config.chargingLiveInterval, chargedSeconds);
+        Database.SaveData();
+    }
+}
