@@ -1,6 +1,8 @@
 global using System.Numerics;
+global using Boltwick.Engine.Animation;
 global using Boltwick.Engine.Audio;
 global using Boltwick.Engine.Basics;
+global using Boltwick.Engine.Controls;
 global using Boltwick.Engine.Drawing;
 global using Boltwick.Engine.Input;
 global using Boltwick.Engine.Layout;

@@ -1,5 +1,7 @@
+global using Boltwick.Engine.Animation;
 global using Boltwick.Engine.Audio;
 global using Boltwick.Engine.Basics;
+global using Boltwick.Engine.Controls;
 global using Boltwick.Engine.Drawing;
 global using Boltwick.Engine.Input;
 global using Boltwick.Engine.Layout;

@@ -60,6 +60,9 @@ public sealed class Pointer
         ? node
         : null;
 
+    /// <summary>For a drag handler as it is grabbed: no button hears this press.</summary>
+    internal void CancelPress() => Selected = pressed = null;
+
     internal void Dispatch()
     {
         WentDown = WentUp = false;
