@@ -6,6 +6,9 @@ internal static class DeviceCommands
     private static void Network(GameDriver game, Request request) =>
         game.Online = request.Text switch { "on" => true, "off" => false, _ => throw request.Misused() };
 
+    [Command("ads ok|abort|none")]
+    private static void Ads(GameDriver game, Request request) => ((StandInAds)Outside.Ads).Mode = request.Choice<StandInAdMode>();
+
     [Command("background")]
     private static void Background(GameDriver game, Request request) => game.Background();
 

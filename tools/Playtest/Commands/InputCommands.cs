@@ -16,8 +16,7 @@ internal static class InputCommands
     private static void Type(GameDriver game, Request request) => game.Type(request.Text);
 
     [Command("key Enter|Backspace|SelectAll|...")]
-    private static void Key(GameDriver game, Request request) =>
-        game.Press(Enum.TryParse<EditKey>(request.Text, ignoreCase: true, out var key) ? key : throw request.Misused());
+    private static void Key(GameDriver game, Request request) => game.Press(request.Choice<EditKey>());
 
     [Command("wheel X Y NOTCHES")]
     private static void Wheel(GameDriver game, Request request) => game.Wheel(request.Point(0), request.Number(2));

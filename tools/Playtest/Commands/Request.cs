@@ -17,5 +17,8 @@ internal sealed class Request(string usage, string text, JObject answer)
 
     public Vector2 Point(int index) => new(Number(index), Number(index + 1));
 
+    public T Choice<T>() where T : struct, Enum =>
+        Enum.TryParse<T>(Text, ignoreCase: true, out var choice) && Enum.IsDefined(choice) ? choice : throw Misused();
+
     public PlaytestException Misused() => new($"Usage: {usage}");
 }

@@ -16,6 +16,7 @@ internal static class ButtonNames
         if (button.Name != "") yield return button.Name;
         foreach (var field in FieldsHolding(button)) yield return field;
         var inside = button.Shown();
+        foreach (var label in inside.OfType<Label>()) yield return label.PlainText;
         foreach (var sprite in inside.OfType<Sprite>()) yield return Path.GetFileName(sprite.Art?.Path ?? "");
         foreach (var type in Types(button)) yield return type;
     }

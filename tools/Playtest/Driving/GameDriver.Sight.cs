@@ -21,10 +21,15 @@ partial class GameDriver
     ];
 
     /// <summary>The words in the picture, without their tags; also those that lie behind a popup.</summary>
-    public IReadOnlyList<string> Texts => [];
+    public IReadOnlyList<string> Texts =>
+    [
+        .. from label in All<Label>()
+           where label.PlainText != "" && Picture.Contains(PointOf(label)) && label.Ancestry().All(node => node.Alpha > 0)
+           select label.PlainText,
+    ];
 
     /// <summary>The save as it was last written to disk.</summary>
-    public string? SavedJson => new PreferencesFile(placement.DataFolder).Load().GetValueOrDefault("GameData");
+    public string? SavedJson => new PreferencesFile(placement.DataFolder).Load().GetValueOrDefault(Database.dataKey);
 
     /// <inheritdoc cref="SavedJson"/>
     public GameData Saved => SaveFormat.Read(SavedJson ?? throw Failure("Nothing has been saved."));

@@ -17,12 +17,16 @@ internal static class StartingSave
             options.Prepare?.Invoke(data);
             json = SaveFormat.Write(data);
         }
-        Preferences.SetString("GameData", json);
+        Preferences.SetString(Database.dataKey, json);
         Preferences.Save();
     }
 
     private static void Promote(GameData data, int level)
     {
         data.generalData.Level = level;
+        data.user.isShownHoleQueueTut = level > 1;
+        var onboarding = ConfigFile.Load<OnboardingConfig>("onboarding");
+        foreach (var step in Enum.GetValues<OnboardingType>().Where(step => onboarding.GetOnboardingUnlockLevel(step) < level))
+            data.privateData.OnboardingData.DoneOnboarding(step);
     }
 }
