@@ -26,7 +26,15 @@ public sealed partial class UserGeneralData
     public int ScrewCollected { get; set; }
 
     /// <summary>The next regular level to play.</summary>
-    public int Level { get; set; } = 1;
+    public int Level
+    {
+        get;
+        set
+        {
+            field = value;
+            AnalyticManager.ReportIfLive(this, UserProperties.LevelReach, value);
+        }
+    } = 1;
 
     public LevelAttemptData LevelAttemptData { get; set; } = new();
     public ProfileAvatarData ProfileAvatarData { get; set; } = new();

@@ -50,7 +50,15 @@ public sealed partial class UserPrivateData
         }
     }
 
-    public int Gold { get; set; } = StartingGold;
+    public int Gold
+    {
+        get;
+        set
+        {
+            field = value;
+            AnalyticManager.ReportIfLive(this, UserProperties.Gold, value);
+        }
+    } = StartingGold;
 
     /// <summary>Local time.</summary>
     public DateTime NextCoinClaimFreeAvailable { get; set; } = TimerUtils.Now;
@@ -58,7 +66,15 @@ public sealed partial class UserPrivateData
     /// <summary>Local time.</summary>
     public DateTime NextCoinClaimAdsAvailable { get; set; } = TimerUtils.Now;
 
-    public int BuildToken { get; set; }
+    public int BuildToken
+    {
+        get;
+        set
+        {
+            field = value;
+            AnalyticManager.ReportIfLive(this, UserProperties.BuildToken, value);
+        }
+    }
 
     /// <summary>Won or skipped, by the level at which each bonus level is offered.</summary>
     public Dictionary<string, bool> BonusLevelPassMap { get; set; } = [];

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Boltwick.Game.Services;
 
 /// <summary>
@@ -38,6 +40,13 @@ public static partial class AnalyticManager
             { WatchedRewardAds: true } => "NotPurchasedIAP_WatchedRV",
             _ => "NotPurchasedIAP_NotWatchedRV",
         });
+
+    /// <summary>For the setters of the player records, which also hold other players and copies that are being read.</summary>
+    internal static void ReportIfLive(object record, string property, int value)
+    {
+        if (GameServices.FirebaseInited && (record == Data.privateData || record == Data.generalData))
+            SetFirebaseUserProperties(property, value.ToString(CultureInfo.InvariantCulture));
+    }
 
     private static void Send(string name, params (string Name, object Value)[] parameters)
     {
