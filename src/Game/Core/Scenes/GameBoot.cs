@@ -1,0 +1,7 @@
+namespace Boltwick.Game.Core;
+
+public static class GameBoot
+{
+    /// <summary>The one call that a host makes into the game, once <see cref="Device"/> and <see cref="Outside"/> are set.</summary>
+    public static void Start() => GameScenes.Load(SceneIndex.Logo);
+}

@@ -1,0 +1,10 @@
+namespace Boltwick.Game.Ui;
+
+public enum Direction
+{
+    None,
+    Up,
+    Down,
+    Left,
+    Right,
+}
