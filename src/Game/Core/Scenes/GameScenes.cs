@@ -1,0 +1,51 @@
+namespace Boltwick.Game.Core;
+
+/// <summary>What each scene holds.</summary>
+public static partial class GameScenes
+{
+    /// <summary>The bare load. <see cref="LoadingManager"/> adds the save and the loading view.</summary>
+    public static SceneLoad Load(SceneIndex scene, bool allowActivation = true) =>
+        Scene.Load(scene.ToString(), root => Build(scene, root), allowActivation);
+
+    private static void Build(SceneIndex scene, Node root)
+    {
+        switch (scene)
+        {
+            case SceneIndex.Logo:
+                root.AddAll(new LogoSceneController(), new UiRoot(GuiOrder.Scene).Holding(Wash(Tone.Blue), Picture(Art.Brand.Logo, 880)));
+                break;
+            case SceneIndex.Splash:
+                root.Add(new UiRoot(GuiOrder.Scene).Holding(UILoading.SplashPicture()));
+                root.AddAll(Managers());
+                break;
+            case SceneIndex.Main:
+                BuildMain(root);
+                break;
+            case SceneIndex.Gameplay:
+                BuildGameplay(root);
+                break;
+            case SceneIndex.VisitMap:
+                BuildVisitMap(root);
+                break;
+            case SceneIndex.BuildMap:
+                BuildBuildMap(root);
+                break;
+        }
+    }
+
+    /// <summary>The managers that must run from the start, in the order they are created. The rest are made when asked for.</summary>
+    private static Component[] Managers() =>
+    [
+        new EventGlobalManager(),
+        new ConfigManager(),
+        new GUIManager(),
+        new LoadingManager(),
+        new GameManager(),
+    ];
+
+    // Each feature builds its own scenes, as another part of this class.
+    static partial void BuildMain(Node root);
+    static partial void BuildGameplay(Node root);
+    static partial void BuildVisitMap(Node root);
+    static partial void BuildBuildMap(Node root);
+}
