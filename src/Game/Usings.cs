@@ -14,4 +14,6 @@ global using Boltwick.Engine.Tweens;
 global using Boltwick.Game.Core;
 global using Boltwick.Game.Platform;
 global using Boltwick.Game.Services;
+global using Boltwick.Game.Ui;
 global using System.Numerics;
+global using static Boltwick.Game.Ui.Kit;

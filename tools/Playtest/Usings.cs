@@ -11,4 +11,6 @@ global using Boltwick.Engine.Text;
 global using Boltwick.Game;
 global using Boltwick.Game.Core;
 global using Boltwick.Game.Platform;
+global using Boltwick.Game.Services;
+global using Boltwick.Game.Ui;
 global using Boltwick.Playtest.Driving;

@@ -46,6 +46,7 @@ public sealed class GameHost : IDisposable
             AllowPlainHttp = Settings.AllowPlainHttp,
             PhotoHost = Settings.PhotoHost,
         });
+        GameBoot.Start();
     }
 
     /// <summary>An orderly close: the game saves and pushes as it does on going to the background, then quits.</summary>

@@ -9,7 +9,12 @@ partial class GameDriver
     public string Scene => Engine.Scenes.Scene.Name;
 
     /// <summary>The ids of the panels that are showing, the front one last.</summary>
-    public IReadOnlyList<string> Panels => [];
+    public IReadOnlyList<string> Panels =>
+        HasManagers ? [.. GUIManager.Instance.ShowingPanels.Select(panel => panel.GetId().ToString())] : [];
+
+    /// <summary>The splash or the loading view is up.</summary>
+    public bool IsLoading => !HasManagers || LoadingManager.Instance is { IsLoading: true } or { CurrentScene: SceneIndex.Splash }
+        || GUIManager.Instance.loadingUi.Active;
 
     /// <summary>The buttons that a finger could press now.</summary>
     public IReadOnlyList<(string Name, Vector2 At)> Buttons =>
@@ -33,6 +38,9 @@ partial class GameDriver
 
     /// <inheritdoc cref="SavedJson"/>
     public GameData Saved => SaveFormat.Read(SavedJson ?? throw Failure("Nothing has been saved."));
+
+    /// <summary>Asking for a manager before the splash scene would make one too early.</summary>
+    private bool HasManagers => Scene is not ("" or nameof(SceneIndex.Logo));
 
     public bool IsShowing(string panel) => Panels.Contains(panel);
 

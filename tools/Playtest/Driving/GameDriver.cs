@@ -103,6 +103,7 @@ public sealed partial class GameDriver : IDisposable
         var server = options.ServerUrl is { } url ? new Uri(url) : host.Settings.Server;
         host.Start(server != null ? Task.FromResult(server) : Task.FromException<Uri>(new IOException("None is set.")), options.Language);
         Frame();
+        if (!options.FromFirstFrame) Until(() => !IsLoading, what: "the first screen");
     }
 
     private void Note(LogLevel level, string message)

@@ -5,4 +5,5 @@ public sealed class ConfigManager : Singleton<ConfigManager>
 {
     public readonly GameConfig gameCfg = new();
     public readonly SoundConfig audioCfg = ConfigFile.Load<SoundConfig>("sound");
+    public readonly UiConfig uiConfig = new();
 }

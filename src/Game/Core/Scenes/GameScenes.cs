@@ -41,6 +41,9 @@ public static partial class GameScenes
         new GUIManager(),
         new LoadingManager(),
         new GameManager(),
+        new AudioAssistant(),
+        new CloudTimer(),
+        new PushNotificationManager(),
     ];
 
     // Each feature builds its own scenes, as another part of this class.

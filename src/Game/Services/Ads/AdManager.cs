@@ -29,9 +29,10 @@ public sealed class AdManager : Singleton<AdManager>
 
     public bool IsWatchingFullscreenAds { get; internal set; }
 
-    public bool IsBannerEnable => isBannerShown && AdsAllowed;
+    public bool IsBannerEnable => isBannerShown && GameManager.EnableAds;
 
-    internal static bool AdsAllowed => RemoteConfigManager.Instance.shouldShowAds && !Gm.data.privateData.PurchasedNoAds;
+    /// <summary>The ad network has answered.</summary>
+    public bool IsInited => mediation?.IsInited == true;
 
     private static GameManager Gm => GameManager.Instance;
 
@@ -83,7 +84,7 @@ public sealed class AdManager : Singleton<AdManager>
     /// <param name="notif">Whether a notice warns of the ad first.</param>
     public bool ShowInterstitialAd(string placement, bool notif, Action? onStart = null, Action? onFinish = null)
     {
-        if (!AdsAllowed) return false;
+        if (!GameManager.EnableAds) return false;
         if (!IsInterstitialAdReady())
         {
             AnalyticManager.TrackMonetizeNoVideo(AdsType.Interstitial);
@@ -124,7 +125,7 @@ public sealed class AdManager : Singleton<AdManager>
     public bool ShowBanner()
     {
         isBannerShown = false;
-        if (!AdsAllowed || !IsBannerAdReady()) return false;
+        if (!GameManager.EnableAds || !IsBannerAdReady()) return false;
 
         mediation?.ShowBanner();
         return isBannerShown = true;
@@ -160,7 +161,7 @@ public sealed class AdManager : Singleton<AdManager>
     private bool IsEndLevelInterDue()
     {
         var level = Gm.data.generalData.Level;
-        return AdsAllowed && IsInterstitialAdReady() && level >= minLevelShowInter
+        return GameManager.EnableAds && IsInterstitialAdReady() && level >= minLevelShowInter
             && Time.Now - lastTimeShowEndLevelInter > interPacingConfig.GetInterPacing(level);
     }
 

@@ -29,7 +29,7 @@ public sealed class AppOpenAdManager : Singleton<AppOpenAdManager>
 
     public void StartRequestAoa()
     {
-        if (AdManager.AdsAllowed) LoadAsync().Forget();
+        if (GameManager.EnableAds) LoadAsync().Forget();
     }
 
     public void ShowOpenAppAd()
@@ -79,7 +79,7 @@ public sealed class AppOpenAdManager : Singleton<AppOpenAdManager>
 
     private void TryShow()
     {
-        if (!AdManager.AdsAllowed || isShowingAoa) return;
+        if (!GameManager.EnableAds || isShowingAoa) return;
         if (IsAdAvailable) ShowAsync().Forget();
         else StartRequestAoa();
     }

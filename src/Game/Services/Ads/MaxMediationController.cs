@@ -88,7 +88,7 @@ public sealed class MaxMediationController(AdManager manager) : VXComponent, IMe
         yield return Wait.Until(() => IsInited);
         LoadAsync(AdsType.Interstitial).Forget();
         LoadAsync(AdsType.Rewarded).Forget();
-        if (AdManager.AdsAllowed) SetUpBannerAsync().Forget();
+        if (GameManager.EnableAds) SetUpBannerAsync().Forget();
     }
 
     private async Task SetUpBannerAsync()

@@ -6,7 +6,7 @@ public static partial class Kit
     /// <summary>The room inside a dialog.</summary>
     public const float DialogWidth = 780;
 
-    public static Label Text(TextStyle style, Phrase text = default) => new(style) { Phrase = text };
+    public static Label Text(TextStyle style, Phrase text = default) => new(text, style);
 
     /// <summary>Large, white and outlined.</summary>
     public static Label Title(Phrase text = default) => Text(TextStyles.Title, text).Fitting(960);

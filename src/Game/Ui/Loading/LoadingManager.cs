@@ -46,7 +46,7 @@ public sealed class LoadingManager : Singleton<LoadingManager>
         var load = GameScenes.Load(type, allowActivation: false);
         yield return Wait.Until(() => load.Progress >= SceneLoad.Ready);
         View.Progress(load.Progress, CrawlSpeed);
-        for (var waited = 0f; waitForMaxInited && !AdManager.Instance.maxMediation.IsInited && waited < LongestAdWait; waited += Time.Delta)
+        for (var waited = 0f; waitForMaxInited && !AdManager.Instance.IsInited && waited < LongestAdWait; waited += Time.Delta)
         {
             yield return Wait.Frame;
         }
