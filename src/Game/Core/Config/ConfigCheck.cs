@@ -7,7 +7,8 @@ public sealed class ConfigCheck
     private readonly string path;
     private readonly List<string> faults;
 
-    internal ConfigCheck(string file, string path, List<string> faults) => (this.file, this.path, this.faults) = (file, path, faults);
+    internal ConfigCheck(string file, string path, List<string> faults) =>
+        (this.file, this.path, this.faults) = (file, path, faults);
 
     internal int FaultCount => faults.Count;
 

@@ -6,7 +6,8 @@ namespace Boltwick.Game.Core;
 /// <summary>Reads the files of <c>content/config</c>, which docs/configuration.md describes.</summary>
 public static class ConfigFile
 {
-    private static readonly JsonLoadSettings Strict = new() { DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error };
+    private static readonly JsonLoadSettings Strict =
+        new() { DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error };
 
     /// <param name="name">The file's path below the folder, without the extension.</param>
     /// <exception cref="ConfigException">The file is missing or holds a fault.</exception>

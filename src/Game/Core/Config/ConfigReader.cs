@@ -6,7 +6,9 @@ using Newtonsoft.Json.Linq;
 
 namespace Boltwick.Game.Core;
 
-/// <summary>Builds objects, lists and maps from JSON. It goes on after a fault, so that one run reports all of a file's.</summary>
+/// <summary>
+/// Builds objects, lists and maps from JSON. It goes on after a fault, so that one run reports all of a file's.
+/// </summary>
 internal static class ConfigReader
 {
     /// <returns>Null after a fault.</returns>

@@ -32,7 +32,9 @@ public sealed class ExtraFeatureConfig : ICheckedConfig
     public int decreaseRankTimeInterval;
     public int decreaseRankScoreOffset;
 
-    /// <summary>The rank at which the curve's last segment, raised by <paramref name="scoreOffset"/>, reaches a score of 0.</summary>
+    /// <summary>
+    /// The rank at which the curve's last segment, raised by <paramref name="scoreOffset"/>, reaches a score of 0.
+    /// </summary>
     public float GetMaxRankAtZeroScore(int scoreOffset)
     {
         var (last, before) = (rankToScoreCurve[^1], rankToScoreCurve[^2]);
@@ -42,10 +44,12 @@ public sealed class ExtraFeatureConfig : ICheckedConfig
 
     void ICheckedConfig.Check(ConfigCheck check)
     {
-        check.Expect(dailyRewardRewards.Count == DailyRewardData.DayCount, nameof(dailyRewardRewards), "one entry for each of seven days");
+        check.Expect(
+            dailyRewardRewards.Count == DailyRewardData.DayCount, nameof(dailyRewardRewards), "one entry for each of seven days");
         check.Expect(tierConfigs[0].scoreRequire == 0, nameof(tierConfigs), "a first tier that requires a score of 0");
         check.Expect(
-            rankToScoreCurve.Zip(rankToScoreCurve.Skip(1)).All(pair => pair.First.X < pair.Second.X && pair.First.Y > pair.Second.Y),
+            rankToScoreCurve.Zip(rankToScoreCurve.Skip(1))
+                .All(pair => pair.First.X < pair.Second.X && pair.First.Y > pair.Second.Y),
             nameof(rankToScoreCurve), "rising ranks with falling scores");
     }
 

@@ -9,6 +9,7 @@ public sealed class GameConfig
 {
     public readonly OnboardingConfig onboardingConfig = ConfigFile.Load<OnboardingConfig>("onboarding");
     public readonly PriceConfig priceConfig = ConfigFile.Load<PriceConfig>("prices");
+    public readonly BuildMapConfigGroup buildMapConfigGroup = ConfigFile.Load<BuildMapConfigGroup>("cities");
     public readonly ExtraFeatureConfig extraFeatureConfig = ConfigFile.Load<ExtraFeatureConfig>("extra-features");
 
     /// <summary>Seconds to recharge one life.</summary>
@@ -29,8 +30,6 @@ public sealed class GameConfig
         levelConfigVariant = basics.levelConfigVariant;
         levelConfigs = [.. basics.levelConfigs.Select(LevelConfig.Load)];
     }
-
-    public BuildMapConfigGroup buildMapConfigGroup => field ??= ConfigFile.Load<BuildMapConfigGroup>("cities");
 
     /// <summary>The catalogue in use. The variant comes from the server, so any number must do.</summary>
     public LevelConfig LevelConfig => levelConfigs[Math.Clamp(levelConfigVariant, 0, levelConfigs.Length - 1)];

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Boltwick.Game.Core;
 
-/// <summary>The developers' log. A release build drops each call together with its arguments, so none may do needed work.</summary>
+/// <summary>
+/// The developers' log. A release build drops each call together with its arguments, so none may do needed work.
+/// </summary>
 public static class VXDebug
 {
     public const string Prefix = "<b>[Varnix] </b>";
@@ -14,7 +16,8 @@ public static class VXDebug
     public static void Log(object? message) => Engine.Basics.Log.Info(PrefixNormal + message);
 
     [Conditional("DEBUG")]
-    public static void Log(object? message, VxColor color) => Log($"<color={color.ToString().ToLowerInvariant()}>{message}</color>");
+    public static void Log(object? message, VxColor color) =>
+        Log($"<color={color.ToString().ToLowerInvariant()}>{message}</color>");
 
     [Conditional("DEBUG")]
     public static void LogWarning(object? message) => Engine.Basics.Log.Warning(PrefixWarning + message);

@@ -55,11 +55,13 @@ public sealed class OnboardingConfig : ICheckedConfig
     {
         // A step without a level would read as open from the start.
         foreach (var type in Enum.GetValues<OnboardingType>())
-            check.Expect(GetOnboardingUnlockLevel(type) >= 1, $"{nameof(onboardingTriggerLevelMap)}.{type}", "a level of 1 or more");
+            check.Expect(
+                GetOnboardingUnlockLevel(type) >= 1, $"{nameof(onboardingTriggerLevelMap)}.{type}", "a level of 1 or more");
         check.Expect(!newMechanicDataMap.ContainsKey(NewMechanic.None), nameof(newMechanicDataMap), "no entry for None");
     }
 
-    private static bool IsDone(OnboardingType type) => GameManager.Instance.data.privateData.OnboardingData.IsOnboardingDone(type);
+    private static bool IsDone(OnboardingType type) =>
+        GameManager.Instance.data.privateData.OnboardingData.IsOnboardingDone(type);
 
     private static NewMechanic MechanicAt(int level) =>
         Catalogue.NewMechanicLevels.Contains(level) ? Catalogue.GetLevelData(level).NewMechanic : NewMechanic.None;

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Boltwick.Cloud.Wire;
 
 namespace Boltwick.Game.Core;
 
@@ -25,6 +26,22 @@ partial class UserGeneralData
 
         UserName = name;
         LivePrivateData.DoneInitName = true;
+    }
+
+    /// <summary>Switches the avatar to a sign-in provider's photo, if the account has one.</summary>
+    /// <returns>Whether the photo's address is new, so that the cloud's copy is out of date.</returns>
+    public bool UpdateProviderAvatarUriMap(string providerID, IEnumerable<ProviderRecord>? providersData)
+    {
+        if (providersData == null) VXDebug.Log("Providers data is null");
+        var photo = providersData?.FirstOrDefault(provider => provider.ProviderId == providerID)?.PhotoUrl;
+        if (photo == null) return false;
+
+        ProfileAvatarData.AvatarID = ProfileAvatarData.ProviderPhoto;
+        var address = providerID == Realms.Facebook ? photo + "?type=normal" : photo;
+        if (ProfileAvatarData.ProviderAvatarUriMap.GetValueOrDefault(providerID) == address) return false;
+
+        ProfileAvatarData.ProviderAvatarUriMap[providerID] = address;
+        return true;
     }
 
     public bool CheckGuildMember([NotNullWhen(true)] out string? guildID)

@@ -136,6 +136,9 @@ public sealed partial class UserPrivateData
 
     public void AddContributePoint() => GuildContributePoint++;
 
+    /// <returns>Whether the provider is newly linked.</returns>
+    public bool UpdateCredentialProvider(string provider) => ProviderMap.TryAdd(provider, 0);
+
     private static bool IsRunning(DateTime end) => (end - TimerUtils.UtcNow).TotalSeconds >= 1;
 
     [OnDeserializing]

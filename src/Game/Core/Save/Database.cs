@@ -2,7 +2,9 @@ using Newtonsoft.Json;
 
 namespace Boltwick.Game.Core;
 
-/// <summary>Keeps the <see cref="GameData"/> in the preferences. Each save writes all of it, so save once at a flow's end.</summary>
+/// <summary>
+/// Keeps the <see cref="GameData"/> in the preferences. Each save writes all of it, so save once at a flow's end.
+/// </summary>
 public static class Database
 {
     public const string dataKey = "GameData";

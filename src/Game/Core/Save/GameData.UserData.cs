@@ -49,7 +49,9 @@ partial class GameData
             set => field = Math.Clamp(value, 0, MaxKeys);
         }
 
-        /// <summary>Keeps <see cref="extraLevels"/> reaching well past the current level, in whole passes over the loop.</summary>
+        /// <summary>
+        /// Keeps <see cref="extraLevels"/> reaching well past the current level, in whole passes over the loop.
+        /// </summary>
         public void VerifyExtraLevelData(LevelConfig levelConfig, int currentLevel)
         {
             if (extraLevels.Exists(number => number > levelConfig.AvailableLevels)) extraLevels.Clear();

@@ -15,7 +15,8 @@ internal sealed class SaveDateConverter : JsonConverter<DateTime>
     public override void WriteJson(JsonWriter writer, DateTime value, JsonSerializer serializer) =>
         writer.WriteValue(value.ToString(WithoutZone, Invariant) + ZoneMark(value));
 
-    public override DateTime ReadJson(JsonReader reader, Type type, DateTime existing, bool hasExisting, JsonSerializer serializer)
+    public override DateTime ReadJson(
+        JsonReader reader, Type type, DateTime existing, bool hasExisting, JsonSerializer serializer)
     {
         var text = reader.Value as string ?? "";
         var kind = text.EndsWith('Z') ? DateTimeKind.Utc : DateTimeKind.Unspecified;

@@ -25,7 +25,8 @@ public sealed class BuildMapConfig : ICheckedConfig
     public required Artwork mapThumbnailBwSprite;
 
     /// <summary>The tasks that can be built now.</summary>
-    public List<BuildTaskConfig> GetCurrentTaskConfigs() => tasks.FindAll(task => !IsDone(task.id) && task.requiredTasks.All(IsDone));
+    public List<BuildTaskConfig> GetCurrentTaskConfigs() =>
+        tasks.FindAll(task => !IsDone(task.id) && task.requiredTasks.All(IsDone));
 
     /// <returns>The share of the city's cost that is paid, from 0 to 1.</returns>
     public float GetCurrentMapProgress(out int taskDoneCount)
@@ -40,7 +41,8 @@ public sealed class BuildMapConfig : ICheckedConfig
     void ICheckedConfig.Check(ConfigCheck check)
     {
         foreach (var step in milestoneRewards.Keys)
-            check.Expect(step >= 0 && step < tasks.Count, $"{nameof(milestoneRewards)}.{step}", $"a step from 0 to {tasks.Count - 1}");
+            check.Expect(
+                step >= 0 && step < tasks.Count, $"{nameof(milestoneRewards)}.{step}", $"a step from 0 to {tasks.Count - 1}");
 
         var reachable = ReachableTasks();
         for (var i = 0; i < tasks.Count; i++)
@@ -56,7 +58,8 @@ public sealed class BuildMapConfig : ICheckedConfig
     private HashSet<int> ReachableTasks()
     {
         var built = new HashSet<int>();
-        while (tasks.Find(task => !built.Contains(task.id) && task.requiredTasks.All(built.Contains)) is { } next) built.Add(next.id);
+        while (tasks.Find(task => !built.Contains(task.id) && task.requiredTasks.All(built.Contains)) is { } next)
+            built.Add(next.id);
         return built;
     }
 }

@@ -1,0 +1,128 @@
+using Boltwick.Game.Core;
+using Boltwick.Game.Events.Contests;
+using Boltwick.Game.Gameplay;
+using Boltwick.Game.Social;
+
+namespace Boltwick.Game.Tests.Core;
+
+public class RepairTests : LiveGame
+{
+    [Fact]
+    public void RepairCompletesTheRecordsAndKeepsWhatThePlayerHas()
+    {
+        var cities = Config.buildMapConfigGroup.mapConfigs;
+        Private.BoosterQuantityMap["Hammer"] = 3;
+        Private.TaskDoneMap[cities[0].tasks[0].id.ToKey()] = true;
+        General.PlayerID = "abcd1234";
+
+        Data.VerifyData(true);
+
+        Assert.Equal(
+            new Dictionary<string, int> { ["ExtraHole"] = 0, ["Hammer"] = 3, ["DualToolbox"] = 0 }, Private.BoosterQuantityMap);
+        Assert.Equal(cities.Select(city => city == cities[0]), Private.MapUnlockedMap.Values);
+        Assert.Equal(cities.Sum(city => city.tasks.Count), Private.TaskDoneMap.Count);
+        Assert.Equal(["Build"], Private.OnboardingData.OnboardingTriggeredMap.Where(step => step.Value).Select(step => step.Key));
+        Assert.Equal("abcd1234", Private.PlayerID);
+        Assert.Matches(@"^Player_[1-9]\d{5}$", General.UserName);
+        Assert.Null(Private.ElementGathering);
+    }
+
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 6)]
+    public void WalkingOutOfALevelCostsTheStreak(bool wasPlaying, int streak)
+    {
+        Private.WinStreak = 6;
+        Private.IsPlayingLevel = wasPlaying;
+        GameManager.Instance.data = SaveFormat.Read(SaveFormat.Write(Data));
+
+        Data.VerifyData(true);
+
+        Assert.Equal((streak, false), (Private.WinStreak, Private.IsPlayingLevel));
+    }
+
+    [Fact]
+    public void PulledCopiesAreRepairedAgainstEachOther()
+    {
+        var general = new UserGeneralData { PlayerID = "pulled12", ProfileAvatarData = { FrameID = 3 } };
+        var pulled = new UserPrivateData { MapDoneMap = { ["1"] = true } };
+        pulled.TryUnlockFrame(ProfileFrame.FRAME_1, -1);
+        pulled.TryUnlockFrame(ProfileFrame.FRAME_3, 1);
+        Clock.Advance(TimeSpan.FromDays(1));
+
+        Data.InstallPulled(general, pulled);
+
+        Assert.Equal(("pulled12", 1, 1), (Private.PlayerID, General.ProfileAvatarData.FrameID, General.CityCompleted));
+        Assert.Equal([1], Private.UnlockedFrameIDs);
+    }
+
+    [Theory]
+    [InlineData(BasketballContestData.Status.Init, false, 0, false)]
+    [InlineData(BasketballContestData.Status.Init, false, 1, true)]
+    [InlineData(BasketballContestData.Status.Progress, true, 999_999, false)]
+    [InlineData(BasketballContestData.Status.Finish, false, 999_999, false)]
+    [InlineData(BasketballContestData.Status.Finish, true, 60, false)]
+    [InlineData(BasketballContestData.Status.Finish, true, 61, true)]
+    public void ABasketballContestIsRenewedOnceSettled(BasketballContestData.Status status, bool claimed, int late, bool renewed)
+    {
+        var contest = Private.BasketballContest =
+            new() { EventStatus = status, RewardClaimed = claimed, EndTime = Start.AddSeconds(-late) };
+        Private.TryCreateNewBasketballContestData();
+        Assert.Equal(renewed, contest != Private.BasketballContest);
+    }
+
+    [Theory]
+    [InlineData(true, 1, false)]
+    [InlineData(true, 2, true)]
+    [InlineData(false, 7 * 24 * 60, false)]
+    [InlineData(false, 7 * 24 * 60 + 1, true)]
+    public void ATeamBattleWaitsAWeekForItsClaim(bool claimed, int minutesLate, bool renewed)
+    {
+        Private.TeamBattleLocalData =
+            new() { RewardClaimed = claimed, BattleData = new() { EndTime = Start.AddMinutes(-minutesLate) } };
+        Private.TryCreateTeamBattleLocalData();
+        Assert.Equal(renewed, Private.TeamBattleLocalData.BattleData == null);
+    }
+
+    [Theory]
+    [InlineData(true, true, 1, true)]
+    [InlineData(true, false, 72, false)]
+    [InlineData(true, false, 73, true)]
+    [InlineData(false, true, 73, false)]
+    public void DailyQuestsWaitThreeDaysForTheirLeftovers(bool onboarded, bool settled, int hoursLate, bool due)
+    {
+        if (onboarded) Private.OnboardingData.DoneOnboarding(OnboardingType.DailyQuest);
+        Private.DailyQuestData = new() { ClaimLeftOverReward = settled, EndTime = TimerUtils.Now.AddHours(-hoursLate) };
+        Assert.Equal(due, Private.IsNewDailyQuestDue);
+    }
+
+    [Theory]
+    [InlineData("2025-02-28", true, true)]
+    [InlineData("2025-02-28", false, false)]
+    [InlineData("2025-03-05", true, false)]
+    [InlineData("2025-03-09", true, false)]
+    [InlineData("2026-01-09", true, true)]
+    public void AFullCalendarIsRenewedOnANewDay(DateTime lastCheck, bool lastDayClaimed, bool renewed)
+    {
+        var calendar = Private.DailyRewardData;
+        calendar.LastDailyRewardCheckTime = lastCheck;
+        for (var day = 1; day <= 7; day++) calendar.DailyRewardClaimMap[day.ToKey()] = day < 7 || lastDayClaimed;
+
+        Data.VerifyData(false);
+
+        Assert.Equal(renewed, calendar != Private.DailyRewardData);
+    }
+
+    [Fact]
+    public void ExtraLevelsReachFiftyAheadAndAreRedrawnWhenTheCatalogueShrinks()
+    {
+        var catalogue = new LevelConfig { Folder = "", AvailableLevels = 100, MinLoopLevel = 81, MaxLoopLevel = 100 };
+        Data.user.VerifyExtraLevelData(catalogue, 50);
+        Assert.Empty(Data.user.extraLevels);
+
+        Data.user.extraLevels.Add(120);
+        Data.user.VerifyExtraLevelData(catalogue, 95);
+        Assert.Equal(60, Data.user.extraLevels.Count);
+        Assert.All(Data.user.extraLevels, level => Assert.InRange(level, 81, 100));
+    }
+}

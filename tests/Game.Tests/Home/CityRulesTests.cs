@@ -1,0 +1,41 @@
+using Boltwick.Game.Core;
+using Boltwick.Game.Home;
+
+namespace Boltwick.Game.Tests.Home;
+
+public class CityRulesTests : LiveGame
+{
+    private static BuildMapConfigGroup Cities => Config.buildMapConfigGroup;
+
+    [Fact]
+    public void EveryCityCanBeBuiltAndStaysCurrentUntilTheNextIsUnlocked()
+    {
+        Data.VerifyData(true);
+        foreach (var city in Cities.mapConfigs)
+        {
+            Assert.Equal(city != Cities.mapConfigs[0], Cities.AnyMapAvailableForUnlock(out var next));
+            if (next != null) Assert.Same(Cities.GetPreviousCurrentMapConfig(), Cities.GetCurrentMapConfig());
+            Private.MapUnlockedMap[city.id.ToKey()] = true;
+            Assert.Same(city, Cities.GetCurrentMapConfig());
+
+            while (city.GetCurrentTaskConfigs() is [.., var task]) Private.TaskDoneMap[task.id.ToKey()] = true;
+            Assert.Equal((1, city.tasks.Count), (city.GetCurrentMapProgress(out var done), done));
+            Private.MapDoneMap[city.id.ToKey()] = city.CheckTasks();
+        }
+
+        Assert.True(Cities.IsAllMapComplete);
+        Assert.Equal(Cities.mapConfigs.Count - 1, Cities.GetNewestMapIndex());
+    }
+
+    [Fact]
+    public void BuildingIsSuggestedOncePerSuggestionAndNeverAfterTheFirstTask()
+    {
+        General.Level = Config.onboardingConfig.GetOnboardingUnlockLevel(OnboardingType.SuggestBuild2);
+        Assert.True(Cities.NeedSuggestBuildAtCurrentLevel());
+        Assert.False(Cities.NeedSuggestBuildAtCurrentLevel());
+
+        General.Level = Config.onboardingConfig.GetOnboardingUnlockLevel(OnboardingType.SuggestBuild3);
+        Private.OnboardingData.DoneOnboarding(OnboardingType.Build);
+        Assert.False(Cities.NeedSuggestBuildAtCurrentLevel());
+    }
+}
