@@ -40,7 +40,7 @@ partial class GameDriver
     public GameData Saved => SaveFormat.Read(SavedJson ?? throw Failure("Nothing has been saved."));
 
     /// <summary>Asking for a manager before the splash scene would make one too early.</summary>
-    private bool HasManagers => Scene is not ("" or nameof(SceneIndex.Logo));
+    private bool HasManagers => Enum.TryParse<SceneIndex>(Scene, out var scene) && scene > SceneIndex.Logo;
 
     public bool IsShowing(string panel) => Panels.Contains(panel);
 
