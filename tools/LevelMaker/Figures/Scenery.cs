@@ -1,0 +1,65 @@
+namespace Boltwick.LevelMaker.Figures;
+
+/// <summary>Deepens a figure for a bigger level without spoiling the picture: all that is added lies behind it.</summary>
+public static class Scenery
+{
+    private const float SmallestLinedArea = 5;
+    private const float BraceWidth = 1.25f;
+    private const int BraceTries = 250;
+    private const int MostBraces = 4;
+
+    /// <summary>Pale plates that the figure is mounted on, nearer one first.</summary>
+    private static readonly string[][] Backdrops =
+    [
+        ["mist hoop 10.2 10.2 0 0", "haze cross 8.6 8.6 0 0 45"],
+        ["mist frame 10 10.4 0 0", "haze diamond 9.6 10 0 0"],
+        ["mist quarter 4.9 4.9 2.6 2.6 r4", "haze ring 7.6 7.6 0 0"],
+        ["mist tile 4.7 4.9 2.5 2.6 m; tile 4.7 4.9 2.5 -2.6 m", "haze disc 7.4 7.4 0 0"],
+        ["haze scallop 10.2 10.2 0 0", "mist elbow 3.6 3.6 -3.2 -3.2 r4"],
+        ["mist bar 10 2.2 0 3.7; bar 10 2.2 0 0; bar 10 2.2 0 -3.7", "haze bar 2 10.4 3 0 m"],
+        ["haze dome 10 4.9 0 2.6; dome 10 4.9 0 -2.6 y", "mist hexagon 8 7 0 0"],
+        ["mist hexagon 3.4 3 0 3.5 r6", "haze ring 8.4 8.4 0 0"],
+    ];
+
+    public static Figure Deepened(Figure figure, int layers, Random random)
+    {
+        var missing = layers - figure.Coats.Count;
+        if (missing <= 0) return figure;
+
+        var backdrop = new Figure("", [.. random.Pick(Backdrops).SelectMany(FigureBook.ParseCoats)]).CenteredIn(PlayField.BoardArea);
+        var behind = backdrop.Coats.Take(missing / 2).ToList();
+        var largest = figure.Coats.OrderByDescending(coat => coat.Boards.Sum(board => board.Outline.Area)).ToList();
+        var between = Enumerable.Range(0, missing - behind.Count)
+            .Select(index => index % 2 == 0 ? Braces(figure, largest[0].Paint, random) : Lining(largest[index / 2]))
+            .Where(coat => coat.Boards.Count > 0);
+        return figure with { Coats = [.. figure.Coats, .. between, .. behind] };
+    }
+
+    /// <summary>A second skin right behind the big boards of a coat.</summary>
+    private static Coat Lining(Coat coat) => coat with { Boards = [.. coat.Boards.Where(board => board.Outline.Area > SmallestLinedArea)] };
+
+    /// <summary>Bars that stay within the figure's silhouette, longest first.</summary>
+    private static Coat Braces(Figure figure, string paint, Random random)
+    {
+        var boards = figure.Boards.Select(board => (board.Outline, board.Pose)).ToList();
+        var bounds = figure.Bounds;
+        bool IsHidden(Vector2 point) => boards.Exists(board => board.Outline.Contains(board.Pose.ToLocal(point)));
+
+        var bars = Enumerable.Range(0, BraceTries).Select(_ => new BoardData(new BoardConfig("bar", new(random.Next(3, 8), BraceWidth)))
+        {
+            Position = Geometry.Snapped(bounds.At(new Vector2(random.NextSingle(), random.NextSingle())) * new Vector2(random.Next(2), 1)),
+            Rotation = random.Next(4) * 45,
+        });
+
+        List<BoardData> braces = [];
+        foreach (var bar in bars.Where(bar => Geometry.RimOf(bar).All(IsHidden)).OrderByDescending(bar => bar.Config.Size.X))
+        {
+            foreach (var brace in new[] { bar, Geometry.Mirrored(bar) })
+            {
+                var fits = Geometry.RimOf(brace).All(IsHidden) && !braces.Exists(other => Geometry.Touch(brace, other));
+                if (fits && braces.Count < MostBraces) braces.Add(brace);
+            }
+        }
+        return new Coat(paint, braces);
+    }
+}

@@ -1,0 +1,108 @@
+namespace Boltwick.LevelMaker.Making;
+
+/// <summary>Makes the level that a brief asks for: lays it out, then tries colourings until one is as hard as wanted.</summary>
+public sealed class Maker(Brief brief)
+{
+    private const int Layouts = 8;
+    private const int TeardownsPerLayout = 4;
+    private const int ColouringsPerTeardown = 14;
+    private const int QuickGames = 16;
+    private const int CarefulGames = 160;
+    private const float QuickTolerance = 0.2f;
+    private const float Tolerance = 0.045f;
+    private const float TimeToSpare = 1.1f;
+
+    private readonly Random random = new(brief.Seed);
+
+    /// <summary>From 0 to 1, steered towards the brief's win rate: it sets the number of colours and the use of the queue.</summary>
+    private float pressure = 1.2f - brief.WinRate;
+
+    private (LevelData? Level, float Miss) best = (null, float.MaxValue);
+
+    public LevelData Make()
+    {
+        for (var attempt = 0; attempt < Layouts && best.Miss > Tolerance * (1 + attempt / 2); attempt++) TryLayout();
+        return best.Level ?? throw new InvalidOperationException($"No valid level came of the {brief.Figure.Name} with seed {brief.Seed}.");
+    }
+
+    private void TryLayout()
+    {
+        var layout = LayOut();
+        if (LayoutCheck.Faults(layout).Any()) return;
+        var atlas = new BoardAtlas(layout);
+        for (var attempt = 0; attempt < TeardownsPerLayout && best.Miss > Tolerance; attempt++)
+        {
+            var mechanics = new Mechanics(brief, layout.ScrewDatas, random);
+            mechanics.TieRopes(new EstimatedBoards(atlas).Covered);
+            var teardown = Teardown.Find(layout with { ScrewDatas = [.. mechanics.Screws] }, atlas, pressure, random);
+            if (teardown != null && mechanics.AddTheRest(teardown)) TryColourings(layout, mechanics, teardown, atlas);
+        }
+    }
+
+    private LevelData LayOut()
+    {
+        var area = LayoutCheck.AreaFor(brief.IsLesson);
+        var figure = brief.Figure;
+        if (ScrewPlacer.FewestScrews(figure.Boards) > brief.Screws * 0.8f || figure.Bounds.Height > area.Height) figure = figure.WithoutDetails();
+        figure = (random.OneIn(2) ? figure.Mirrored() : figure).CenteredIn(area);
+        if (!brief.IsLesson) figure = Scenery.Deepened(figure, brief.Layers, random);
+
+        return Layout.Of(figure, brief.Palette, brief.Screws) with
+        {
+            Difficulty = brief.Difficulty,
+            NewMechanic = brief.NewMechanic,
+            TutorialTextLs = brief.IsLesson ? Strings.Hints.Named(brief.NewMechanic.ToString()) : default,
+        };
+    }
+
+    private void TryColourings(LevelData layout, Mechanics mechanics, Teardown teardown, BoardAtlas layoutAtlas)
+    {
+        var atlas = layoutAtlas;
+        for (var attempt = 0; attempt < ColouringsPerTeardown && best.Miss > Tolerance; attempt++)
+        {
+            var colors = Math.Min(3 + brief.Screws / 30 + (int)(pressure * 5 + random.NextSingle()), 10);
+            var parked = Math.Min(1 + (int)(pressure * 4 + random.NextSingle()), layout.DefaultQueueHole - 1);
+            var colouring = new Colouring(teardown, colors, parked, brief.Mechanics.Contains(NewMechanic.ShapedScrew), random);
+            var level = Assembled(layout, mechanics, teardown, colouring);
+            if (Validator.ScrewFaults(level).Any()) continue;
+
+            // Chains reorder the screws, which the atlas knows by number.
+            if (mechanics.Chains.Count > 0 && atlas == layoutAtlas) atlas = new BoardAtlas(level);
+            var excess = GreedyPlayer.WinRate(level, atlas, QuickGames, random) - brief.WinRate;
+            if (MathF.Abs(excess) < QuickTolerance || best.Level == null)
+            {
+                excess = GreedyPlayer.WinRate(level, atlas, CarefulGames, random) - brief.WinRate;
+                if (MathF.Abs(excess) < best.Miss) KeepIfProved(level, MathF.Abs(excess));
+            }
+            pressure = Maths.Clamp01(pressure + excess / 4);
+        }
+    }
+
+    private void KeepIfProved(LevelData level, float miss)
+    {
+        var proof = Proof.Of(level);
+        if (proof.Fault != null) return;
+        var timeLimit = brief.Mechanics.Contains(NewMechanic.TimeLimit) ? (int)MathF.Ceiling(proof.Seconds * TimeToSpare / 10) * 10 : 0;
+        best = (level with { TimeLimit = timeLimit }, miss);
+    }
+
+    private static LevelData Assembled(LevelData layout, Mechanics mechanics, Teardown teardown, Colouring colouring)
+    {
+        var screws = mechanics.Screws.Select((record, screw) =>
+        {
+            // A swap pair trades looks with every tap until the first of the two is taken.
+            var partner = Puzzle.PartnerOf(mechanics.Screws, screw);
+            var startsSwapped = record is SwapScrewData && Math.Min(teardown.TapOf(screw), teardown.TapOf(partner)) % 2 == 1;
+            return colouring.Painted(record, startsSwapped ? partner : screw);
+        }).ToArray();
+
+        foreach (var (held, children) in mechanics.Chains)
+        {
+            screws[held] = (ChainedScrewData)screws[held] with { Screws = [.. children.Select(child => (ScrewData)screws[child])] };
+        }
+        var chained = mechanics.Chains.Values.SelectMany(children => children).ToHashSet();
+        var level = layout with { ToolboxDatas = colouring.Toolboxes, ScrewDatas = [.. screws.Where((_, screw) => !chained.Contains(screw))] };
+        var built = level.AllScrews().ToList();
+        return level with { Solution = [.. teardown.Taps.Select(tap => built.IndexOf(screws[tap[0]]))] };
+    }
+}

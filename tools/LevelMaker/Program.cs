@@ -1,0 +1,65 @@
+using Boltwick.LevelMaker;
+
+return args switch
+{
+    ["make", .. var levels] => Make([.. levels.Select(int.Parse)]),
+    ["check"] => Report(CatalogueCheck.Faults(LevelConfig.Load())),
+    ["solve", var file] => Solve(file),
+    ["chart", var file] => Chart(file),
+    ["sheets", var folder] => Sheets(folder),
+    _ => Usage(),
+};
+
+static int Usage()
+{
+    Console.Error.WriteLine("""
+        make [LEVEL...]   makes these levels anew, or all but the tutorials
+        check             names every fault of the catalogue
+        solve FILE        checks a level made by hand and stores a solution in it
+        chart FILE        measures the difficulty of every level and draws it as SVG
+        sheets FOLDER     draws contact sheets of all levels
+        """);
+    return 2;
+}
+
+static int Make(int[] levels)
+{
+    Catalogue.Make(level => levels.Length == 0 || levels.Contains(level));
+    return Report(CatalogueCheck.Faults(LevelConfig.Load()));
+}
+
+static int Solve(string file)
+{
+    var level = LevelFile.Read(file);
+    if (Validator.ScrewFaults(level).Concat(LayoutCheck.Faults(level)).ToList() is [_, ..] faults) return Report(faults);
+    if (Solver.Solve(level) is not { } solution) return Report(["no solution was found"]);
+    File.WriteAllText(file, LevelWriter.Write(level with { Solution = solution }));
+    return Report([]);
+}
+
+static int Chart(string file)
+{
+    var chart = new DifficultyChart(LevelConfig.Load());
+    File.WriteAllText(file, chart.Svg());
+    foreach (var line in chart.Summary()) Console.WriteLine(line);
+    return 0;
+}
+
+static int Sheets(string folder)
+{
+    Directory.CreateDirectory(folder);
+    var levels = Catalogue.Named(LevelConfig.Load()).Select(entry =>
+        ($"{entry.Name}: {entry.Level.Figure}, {entry.Level.AllScrews().Count} screws, {entry.Level.Difficulty}", entry.Level));
+    foreach (var (index, sheet) in levels.Chunk(ContactSheet.LevelsPerSheet).Index())
+    {
+        ContactSheet.Write(Path.Combine(folder, $"sheet-{index + 1}.png"), sheet);
+    }
+    return 0;
+}
+
+static int Report(IReadOnlyList<string> faults)
+{
+    foreach (var fault in faults) Console.WriteLine(fault);
+    Console.WriteLine($"{faults.Count} faults");
+    return faults.Count == 0 ? 0 : 1;
+}

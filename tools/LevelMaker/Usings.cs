@@ -1,0 +1,9 @@
+global using System.Numerics;
+global using Boltwick.Engine.Basics;
+global using Boltwick.Engine.Physics;
+global using Boltwick.Game.Gameplay;
+global using Boltwick.LevelMaker.Checks;
+global using Boltwick.LevelMaker.Figures;
+global using Boltwick.LevelMaker.Making;
+global using Boltwick.LevelMaker.Output;
+global using Boltwick.LevelMaker.Rules;
