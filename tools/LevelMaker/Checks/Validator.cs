@@ -47,7 +47,7 @@ public static class Validator
         .Append(level.HasTimeLimit ? NewMechanic.TimeLimit : NewMechanic.None)
         .Except([NewMechanic.None]);
 
-    public static NewMechanic MechanicOf(ScrewDataBase screw) => screw switch
+    private static NewMechanic MechanicOf(ScrewDataBase screw) => screw switch
     {
         LinkedScrewData => NewMechanic.LinkedScrew,
         IcedScrewData => NewMechanic.FrozenScrew,

@@ -1,3 +1,5 @@
+using Boltwick.Game;
+
 namespace Boltwick.LevelMaker.Making;
 
 /// <summary>Makes the level that a brief asks for: lays it out, then tries colourings until one is as hard as wanted.</summary>
@@ -18,24 +20,27 @@ public sealed class Maker(Brief brief)
     private float pressure = 1.2f - brief.WinRate;
 
     private (LevelData? Level, float Miss) best = (null, float.MaxValue);
+    private string lastFault = "the boards never settle";
 
     public LevelData Make()
     {
         for (var attempt = 0; attempt < Layouts && best.Miss > Tolerance * (1 + attempt / 2); attempt++) TryLayout();
-        return best.Level ?? throw new InvalidOperationException($"No valid level came of the {brief.Figure.Name} with seed {brief.Seed}.");
+        return best.Level ?? throw new InvalidOperationException($"No level came of the {brief.Figure.Name}, seed {brief.Seed}: {lastFault}.");
     }
 
     private void TryLayout()
     {
         var layout = LayOut();
-        if (LayoutCheck.Faults(layout).Any()) return;
+        if (!Passes(LayoutCheck.Faults(layout))) return;
         var atlas = new BoardAtlas(layout);
         for (var attempt = 0; attempt < TeardownsPerLayout && best.Miss > Tolerance; attempt++)
         {
             var mechanics = new Mechanics(brief, layout.ScrewDatas, random);
             mechanics.TieRopes(new EstimatedBoards(atlas).Covered);
             var teardown = Teardown.Find(layout with { ScrewDatas = [.. mechanics.Screws] }, atlas, pressure, random);
-            if (teardown != null && mechanics.AddTheRest(teardown)) TryColourings(layout, mechanics, teardown, atlas);
+            if (teardown == null) continue;
+            mechanics.AddTheRest(teardown);
+            TryColourings(layout, mechanics, teardown, atlas);
         }
     }
 
@@ -64,7 +69,7 @@ public sealed class Maker(Brief brief)
             var parked = Math.Min(1 + (int)(pressure * 4 + random.NextSingle()), layout.DefaultQueueHole - 1);
             var colouring = new Colouring(teardown, colors, parked, brief.Mechanics.Contains(NewMechanic.ShapedScrew), random);
             var level = Assembled(layout, mechanics, teardown, colouring);
-            if (Validator.ScrewFaults(level).Any()) continue;
+            if (!Passes(Validator.ScrewFaults(level))) continue;
 
             // Chains reorder the screws, which the atlas knows by number.
             if (mechanics.Chains.Count > 0 && atlas == layoutAtlas) atlas = new BoardAtlas(level);
@@ -80,10 +85,18 @@ public sealed class Maker(Brief brief)
 
     private void KeepIfProved(LevelData level, float miss)
     {
-        var proof = Proof.Of(level);
-        if (proof.Fault != null) return;
-        var timeLimit = brief.Mechanics.Contains(NewMechanic.TimeLimit) ? (int)MathF.Ceiling(proof.Seconds * TimeToSpare / 10) * 10 : 0;
-        best = (level with { TimeLimit = timeLimit }, miss);
+        if (brief.Mechanics.Contains(NewMechanic.TimeLimit))
+        {
+            level = level with { TimeLimit = (int)MathF.Ceiling(Proof.Of(level).Seconds * TimeToSpare / 10) * 10 };
+        }
+        if (Passes(Validator.Faults(level))) best = (level, miss);
+    }
+
+    private bool Passes(IEnumerable<string> faults)
+    {
+        if (faults.FirstOrDefault() is not { } fault) return true;
+        lastFault = fault;
+        return false;
     }
 
     private static LevelData Assembled(LevelData layout, Mechanics mechanics, Teardown teardown, Colouring colouring)

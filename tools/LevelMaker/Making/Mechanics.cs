@@ -29,12 +29,10 @@ public sealed class Mechanics(Brief brief, IEnumerable<ScrewDataBase> layout, Ra
         AddPairs(screw => !covered.Has(screw), (_, _) => true, id => new LinkedScrewData(id));
     }
 
-    /// <summary>False if a mechanic of the brief found no place.</summary>
-    public bool AddTheRest(Teardown teardown)
+    /// <summary>A mechanic that finds no place is left out.</summary>
+    public void AddTheRest(Teardown teardown)
     {
         foreach (var mechanic in brief.Mechanics.OrderDescending()) Add(mechanic, teardown);
-        return brief.Mechanics.All(mechanic =>
-            mechanic is NewMechanic.ShapedScrew or NewMechanic.TimeLimit || screws.Any(screw => Validator.MechanicOf(screw) == mechanic));
     }
 
     private void Add(NewMechanic mechanic, Teardown teardown)
