@@ -24,8 +24,8 @@ static int Usage()
 
 static int Make(int[] levels)
 {
-    Catalogue.Make(level => levels.Length == 0 || levels.Contains(level));
-    return Report(CatalogueCheck.Faults(LevelConfig.Load()));
+    var faults = Catalogue.Make(level => levels.Length == 0 || levels.Contains(level));
+    return Report(faults.Count > 0 ? faults : CatalogueCheck.Faults(LevelConfig.Load()));
 }
 
 static int Solve(string file)

@@ -15,10 +15,12 @@ public class MakerTests
         var house = FigureBook.All.Single(figure => figure.Name == "house");
         var brief = new Brief(Seed: 1, house, Palette.All[0], Screws: 60, Layers: 8) { WinRate = 0.5f, Mechanics = [.. Curriculum.Lessons.Values] };
 
-        var text = LevelWriter.Write(new Maker(brief).Make());
+        var text = Made(brief);
 
         Assert.Empty(Validator.Faults(LevelFile.Parse(text)));
         Assert.Equal(brief.Mechanics.Order(), Validator.MechanicsOf(LevelFile.Parse(text)).Order());
-        Assert.Equal(text, LevelWriter.Write(new Maker(brief).Make()));
+        Assert.Equal(text, Made(brief));
     }
+
+    private static string Made(Brief brief) => LevelWriter.Write(Assert.IsType<LevelData>(new Maker(brief).Make()));
 }

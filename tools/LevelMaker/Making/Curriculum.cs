@@ -16,9 +16,15 @@ public static class Curriculum
 
     public static readonly IReadOnlyDictionary<int, NewMechanic> Lessons = new Dictionary<int, NewMechanic>
     {
-        [8] = NewMechanic.ShapedScrew, [14] = NewMechanic.LinkedScrew, [21] = NewMechanic.FrozenScrew,
-        [29] = NewMechanic.ShutterScrew, [38] = NewMechanic.BombScrew, [48] = NewMechanic.ChainedScrew,
-        [59] = NewMechanic.KeyScrew, [71] = NewMechanic.TimeLimit, [84] = NewMechanic.SwapScrew,
+        [8] = NewMechanic.ShapedScrew,
+        [14] = NewMechanic.LinkedScrew,
+        [21] = NewMechanic.FrozenScrew,
+        [29] = NewMechanic.ShutterScrew,
+        [38] = NewMechanic.BombScrew,
+        [48] = NewMechanic.ChainedScrew,
+        [59] = NewMechanic.KeyScrew,
+        [71] = NewMechanic.TimeLimit,
+        [84] = NewMechanic.SwapScrew,
     };
 
     /// <summary>Where each bonus level is offered, and what it shows. These figures appear nowhere else.</summary>

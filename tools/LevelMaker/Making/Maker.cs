@@ -20,12 +20,15 @@ public sealed class Maker(Brief brief)
     private float pressure = 1.2f - brief.WinRate;
 
     private (LevelData? Level, float Miss) best = (null, float.MaxValue);
-    private string lastFault = "the boards never settle";
 
-    public LevelData Make()
+    /// <summary>Why the latest attempt was thrown away.</summary>
+    public string LastFault { get; private set; } = "the boards never settle";
+
+    /// <summary>Null if no attempt was valid.</summary>
+    public LevelData? Make()
     {
         for (var attempt = 0; attempt < Layouts && best.Miss > Tolerance * (1 + attempt / 2); attempt++) TryLayout();
-        return best.Level ?? throw new InvalidOperationException($"No level came of the {brief.Figure.Name}, seed {brief.Seed}: {lastFault}.");
+        return best.Level;
     }
 
     private void TryLayout()
@@ -95,7 +98,7 @@ public sealed class Maker(Brief brief)
     private bool Passes(IEnumerable<string> faults)
     {
         if (faults.FirstOrDefault() is not { } fault) return true;
-        lastFault = fault;
+        LastFault = fault;
         return false;
     }
 

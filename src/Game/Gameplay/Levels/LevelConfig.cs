@@ -30,7 +30,19 @@ public sealed class LevelConfig
 
     public string PathOf(int level) => LevelFile.PathOf($"{Folder}/{level:000}");
 
-    public LevelData GetLevelData(int level) => levelDatas.GetOrAdd(level, number => LevelFile.Read(PathOf(number)));
+    /// <summary>A level past the last one is a replay, which the player's save remembers so that it keeps its puzzle.</summary>
+    public LevelData GetLevelData(int level)
+    {
+        if (level > AvailableLevels) level = GetReplayedLevel(level, GameManager.Instance.data.user);
+        return levelDatas.GetOrAdd(level, static (number, config) => LevelFile.Read(config.PathOf(number)), this);
+    }
+
+    /// <summary>The level of the loop range that this player meets under a number past the last level.</summary>
+    public int GetReplayedLevel(int level, GameData.UserData user)
+    {
+        user.VerifyExtraLevelData(this, level);
+        return user.extraLevels[level - AvailableLevels - 1];
+    }
 
     /// <summary>One shuffled pass over the loop range, without the levels that introduce a mechanic.</summary>
     public List<int> GetLoopLevels()
