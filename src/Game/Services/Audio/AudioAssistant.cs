@@ -8,6 +8,7 @@ public sealed class AudioAssistant : VXSingleton<AudioAssistant>
     private const float SfxFadeOut = 0.3f;
 
     private Playback? music;
+    private (Sound Sound, long Frame) last;
 
     public float SfxVolume => Gm.data.setting.soundVolume * Cfg.audioCfg.SfxVolume;
 
@@ -17,7 +18,15 @@ public sealed class AudioAssistant : VXSingleton<AudioAssistant>
     public Playback? PlaySfx(Sfx sfx) => Cfg.audioCfg.GetSfx(sfx) is { } sound ? PlaySfx(sound) : null;
 
     /// <summary>Null for an empty handle. Keep the result to stop a loop or to set its step.</summary>
-    public Playback? PlaySfx(Sound sound) => sound == default ? null : Mixer.Main.Effects.Play(sound);
+    public Playback? PlaySfx(Sound sound)
+    {
+        if (sound == default) return null;
+
+        // A button clicks by itself; if its action asks for the same click, the two would only add up to a louder one.
+        if (sound == last.Sound && Time.Frame == last.Frame && sound == Cfg.audioCfg.GetSfx(Sfx.Button)) return null;
+        last = (sound, Time.Frame);
+        return Mixer.Main.Effects.Play(sound);
+    }
 
     public void StopAllSfx() => Mixer.Main.Effects.StopAll(SfxFadeOut);
 

@@ -20,6 +20,19 @@ public static partial class Kit
 
     public static Sprite Spinner(float size = 120) => Icon(Art.Icons.Spinner, size).Spinning(1.1f).Named("Spinner");
 
+    /// <summary>A burst and a short rain over the whole picture, whenever it is enabled. Put it last in a popup's root.</summary>
+    public static Node Confetti() => new Node().Filling().Holding(
+        new Particles(Effects.ConfettiBurst, playOnEnable: true).At(0, 200),
+        new Particles(Effects.ConfettiRain, playOnEnable: true).Pinned(Anchors.Top, y: 30));
+
+    /// <summary>Twinkles over a square in the middle of its parent.</summary>
+    public static Particles Sparkles(float size) =>
+        new Particles(Effects.Glitter with { Area = new Vector2(size) }, playOnEnable: true).Pinned(Anchors.Center);
+
+    /// <summary>Throws a few stars from the element, over all panels.</summary>
+    public static void Sparkle(this IElement element) =>
+        Particles.Spawn(Effects.SparkleBurst, GUIManager.Instance.root, element.Node.WorldPosition).Sorting = GuiOrder.Rewards;
+
     /// <summary>Grows from nothing with a little overshoot, now.</summary>
     public static Tween PopIn(this IElement element, float time = 0.3f)
     {
