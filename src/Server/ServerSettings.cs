@@ -1,0 +1,35 @@
+namespace Boltwick.Server;
+
+/// <summary>The defaults are those of the server inside the game.</summary>
+public sealed class ServerSettings
+{
+    /// <summary>Holds the SQLite file and <c>remote-settings.json</c>.</summary>
+    public string DataFolder { get; set; } = "server-data";
+
+    /// <summary>Where to listen. Port 0 takes a free one.</summary>
+    public string Url { get; set; } = "http://127.0.0.1:0";
+
+    /// <summary>A connection string. With one, the data lies in PostgreSQL instead of the data folder.</summary>
+    public string? Postgres { get; set; }
+
+    /// <summary>A PKCS #12 file, for an https address.</summary>
+    public string? CertificateFile { get; set; }
+
+    public string? CertificatePassword { get; set; }
+
+    /// <summary>Serves other machines without TLS, which shows their tokens to the network.</summary>
+    public bool AllowPlainHttp { get; set; }
+
+    public string FunctionsKey { get; set; } = Protocol.DefaultFunctionsKey;
+
+    /// <summary>The country that every player is told; by default the machine's region.</summary>
+    public string? CountryCode { get; set; }
+
+    public string? CountryName { get; set; }
+
+    /// <summary>New sessions from one address.</summary>
+    public int SignUpsPerMinute { get; set; } = 600;
+
+    /// <summary>Password attempts from one address, and also for one name.</summary>
+    public int LogInsPerMinute { get; set; } = 30;
+}
