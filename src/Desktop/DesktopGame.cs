@@ -11,6 +11,7 @@ namespace Boltwick.Desktop;
 public sealed class DesktopGame : IDisposable
 {
     private readonly GameHost host;
+    private readonly BuiltInServer? builtInServer;
     private readonly GameWindow window;
     private readonly WindowEvents events;
     private readonly AudioDevice? audio;
@@ -27,7 +28,11 @@ public sealed class DesktopGame : IDisposable
         events = new WindowEvents(window, host.Stage.Pointer);
         audio = AudioDevice.TryOpen();
         Outside.Browser = GameWindow.OpenInBrowser;
-        host.Start(FindServer(), CultureInfo.CurrentUICulture.TwoLetterISOLanguageName);
+        if (host.Settings.Server is { IsLoopback: false }) FollowNetwork();
+        var server = host.Settings.Server is { } shared
+            ? Task.FromResult(shared)
+            : (builtInServer = new BuiltInServer(dataFolder, host.Settings)).Address;
+        host.Start(server, CultureInfo.CurrentUICulture.TwoLetterISOLanguageName);
     }
 
     public Stage Stage => host.Stage;
@@ -59,6 +64,7 @@ public sealed class DesktopGame : IDisposable
         audio?.Dispose();
         window.Hide();
         host.Quit();
+        builtInServer?.Dispose();
         host.Dispose();
         window.Dispose();
     }
@@ -75,14 +81,10 @@ public sealed class DesktopGame : IDisposable
         pacer.Resume();
     }
 
-    private Task<Uri> FindServer()
+    /// <summary>Only a server on another machine depends on the network.</summary>
+    private static void FollowNetwork()
     {
-        if (host.Settings.Server is not { } shared) return Task.FromException<Uri>(new IOException("None is set."));
-        if (!shared.IsLoopback)
-        {
-            Device.IsOnline = NetworkInterface.GetIsNetworkAvailable();
-            NetworkChange.NetworkAvailabilityChanged += (_, change) => Device.IsOnline = change.IsAvailable;
-        }
-        return Task.FromResult(shared);
+        Device.IsOnline = NetworkInterface.GetIsNetworkAvailable();
+        NetworkChange.NetworkAvailabilityChanged += (_, change) => Device.IsOnline = change.IsAvailable;
     }
 }

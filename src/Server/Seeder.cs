@@ -14,6 +14,11 @@ public sealed class Seeder
     public async Task<T?> GetAsync<T>(string path) where T : class =>
         await GetAsync(path) is { } fields ? Records.FromFields<T>(fields) : null;
 
+    /// <summary>The guilds, or the documents of a collection under a guild, by id.</summary>
+    public async Task<Dictionary<string, T>> ListAsync<T>(string collection) where T : class =>
+        (await backend.Database.QueryAsync(new QueryRequest(collection, [], [])))
+        .ToDictionary(document => Paths.IdOf(document.Path), document => Records.FromFields<T>(document.Fields ?? []));
+
     /// <param name="record">A record, a dictionary or <see cref="Fields"/>.</param>
     public Task SetAsync(string path, object record) => SetAsync([(path, record)]);
 

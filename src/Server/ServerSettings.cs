@@ -3,7 +3,9 @@ namespace Boltwick.Server;
 /// <summary>The defaults are those of the server inside the game.</summary>
 public sealed class ServerSettings
 {
-    /// <summary>Holds the SQLite file and <c>remote-settings.json</c>.</summary>
+    public const string RemoteSettingsFile = "remote-settings.json";
+
+    /// <summary>Holds the SQLite file and the <see cref="RemoteSettingsFile"/>.</summary>
     public string DataFolder { get; set; } = "server-data";
 
     /// <summary>Where to listen. Port 0 takes a free one.</summary>
@@ -11,6 +13,9 @@ public sealed class ServerSettings
 
     /// <summary>A connection string. With one, the data lies in PostgreSQL instead of the data folder.</summary>
     public string? Postgres { get; set; }
+
+    /// <summary>Without this SQLite answers sooner, but a power cut can cost the file. Only for throw-away data.</summary>
+    public bool FlushWrites { get; set; } = true;
 
     /// <summary>A PKCS #12 file, for an https address.</summary>
     public string? CertificateFile { get; set; }

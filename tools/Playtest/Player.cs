@@ -39,7 +39,14 @@ public sealed class Player : IStaysOutside
         var before = placement.Options;
         placement = placement with
         {
-            Options = before with { Level = null, SaveFile = null, Prepare = null, Offline = offline ?? before.Offline },
+            Options = before with
+            {
+                Level = null,
+                SaveFile = null,
+                Prepare = null,
+                Seeding = null,
+                Offline = offline ?? before.Offline,
+            },
         };
         Start();
     }

@@ -6,7 +6,7 @@ public static class Scenario
     /// <summary>Runs the script inside a fresh game. Any logged error fails it.</summary>
     public static void Play(GameOptions options, Action<GameDriver> script)
     {
-        using var world = new World(options.Now);
+        using var world = World.For(options);
         world.Join(options).Play(script);
     }
 

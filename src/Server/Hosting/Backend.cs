@@ -44,7 +44,7 @@ internal sealed class Backend : IAsyncDisposable
     public static async Task<Backend> OpenAsync(ServerSettings settings, TimeProvider clock, Action<string> logFault)
     {
         IStore store = string.IsNullOrEmpty(settings.Postgres)
-            ? new SqliteStore(Path.Combine(Directory.CreateDirectory(settings.DataFolder).FullName, DatabaseFile))
+            ? new SqliteStore(Path.Combine(Directory.CreateDirectory(settings.DataFolder).FullName, DatabaseFile), settings.FlushWrites)
             : await PostgresStore.OpenAsync(settings.Postgres);
         var database = new Database(store);
         var backend = new Backend(store, database, await Tokens.LoadAsync(database, clock), settings, clock, logFault);

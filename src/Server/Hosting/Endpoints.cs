@@ -10,7 +10,6 @@ namespace Boltwick.Server.Hosting;
 /// <summary>Every address that the server answers.</summary>
 internal sealed class Endpoints(IEndpointRouteBuilder routes, Backend backend)
 {
-    private const string RemoteSettingsFile = "remote-settings.json";
     private static readonly Acknowledgement Done = new();
 
     public void MapAll()
@@ -99,7 +98,7 @@ internal sealed class Endpoints(IEndpointRouteBuilder routes, Backend backend)
         routes.MapGet(Protocol.RemoteSettings, async http =>
         {
             // Read on every request, so that an edit needs no restart.
-            var file = Path.Combine(backend.Settings.DataFolder, RemoteSettingsFile);
+            var file = Path.Combine(backend.Settings.DataFolder, ServerSettings.RemoteSettingsFile);
             http.Response.ContentType = "application/json";
             await http.Response.WriteAsync(File.Exists(file) ? await File.ReadAllTextAsync(file) : "{}");
         });

@@ -10,7 +10,6 @@ internal sealed class SqliteStore : IStore
 
     private const string Schema = """
         PRAGMA journal_mode = WAL;
-        PRAGMA synchronous = FULL;
         CREATE TABLE IF NOT EXISTS documents (path TEXT PRIMARY KEY, version INTEGER NOT NULL, body BLOB NOT NULL);
         CREATE TABLE IF NOT EXISTS entries (key BLOB PRIMARY KEY, path TEXT NOT NULL) WITHOUT ROWID;
         """;
@@ -21,11 +20,12 @@ internal sealed class SqliteStore : IStore
     private readonly SqliteSession writer;
     private readonly Task writing;
 
-    public SqliteStore(string file)
+    public SqliteStore(string file, bool flushWrites)
     {
         this.file = file;
         CreateForOwnerOnly(file);
         writer = new SqliteSession(file);
+        writer.Execute(flushWrites ? "PRAGMA synchronous = FULL" : "PRAGMA synchronous = OFF");
         writer.Execute(Schema);
         writing = Task.Factory.StartNew(WriteAll, default, TaskCreationOptions.LongRunning, TaskScheduler.Default);
     }

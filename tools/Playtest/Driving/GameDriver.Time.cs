@@ -12,12 +12,15 @@ partial class GameDriver
 
     private static readonly TimeSpan CloudPatience = TimeSpan.FromSeconds(90);
 
+    private int heardWrites;
+
     /// <summary>How many frames the script has let pass, in the background too.</summary>
     public long Frames { get; private set; }
 
     public void Frame()
     {
         Frames++;
+        if (heardWrites != Server.Writes) CatchUp();
         AwaitCloud();
         Clock.Advance(TimeSpan.FromSeconds(1.0 / FramesPerSecond));
         if (!Stage.IsInBackground) Stage.Step(1f / FramesPerSecond);
@@ -76,6 +79,7 @@ partial class GameDriver
     /// <summary>Lets the game's listeners hear what other players have written.</summary>
     public void CatchUp()
     {
+        heardWrites = Server.Writes;
         if (!Online || HasQuit) return;
         _ = Outside.Cloud.CatchUpAsync();
         AwaitCloud();

@@ -39,12 +39,21 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>The device's clock. Its <see cref="DrivenClock.Error"/> sets it wrong against the server's.</summary>
     public DrivenClock Clock { get; }
 
+    /// <summary>The world's own server, to seed and to look into.</summary>
+    public WorldServer Server => placement.Server;
+
     public bool HasQuit { get; private set; }
 
     public bool Online
     {
         get => Device.IsOnline;
-        set => Device.IsOnline = value;
+        set
+        {
+            // Requests that were sent before the change must not depend on how soon a thread picks them up.
+            AwaitCloud();
+            Device.IsOnline = value;
+            CatchUp();
+        }
     }
 
     public IReadOnlyCollection<string> Warnings => warnings;
@@ -69,6 +78,7 @@ public sealed partial class GameDriver : IDisposable
     public List<string> TakeErrors()
     {
         List<string> taken = [];
+        while (Server.Faults.TryDequeue(out var fault)) taken.Add(fault);
         while (errors.TryDequeue(out var error)) taken.Add(error);
         return taken;
     }
@@ -90,7 +100,7 @@ public sealed partial class GameDriver : IDisposable
 
     internal void ThrowIfErrors()
     {
-        if (placement.Options.FailOnError && !errors.IsEmpty)
+        if (placement.Options.FailOnError && !(errors.IsEmpty && Server.Faults.IsEmpty))
             throw new PlaytestException($"The game logged an error: {string.Join(Environment.NewLine, TakeErrors().Distinct())}");
     }
 
@@ -99,9 +109,10 @@ public sealed partial class GameDriver : IDisposable
         // Scripts call into the game between frames, and what they start must resume on this thread too.
         SynchronizationContext.SetSynchronizationContext(Stage.MainThread);
         Outside.Browser = OpenedLinks.Add;
+        options.Seeding?.Invoke(Server);
         StartingSave.Write(options);
         var server = options.ServerUrl is { } url ? new Uri(url) : host.Settings.Server;
-        host.Start(server != null ? Task.FromResult(server) : Task.FromException<Uri>(new IOException("None is set.")), options.Language);
+        host.Start(server != null ? Task.FromResult(server) : Server.Address, options.Language);
         Frame();
         if (!options.FromFirstFrame) Until(() => !IsLoading, what: "the first screen");
     }

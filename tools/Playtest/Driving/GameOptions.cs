@@ -12,6 +12,9 @@ public sealed record GameOptions
     /// <summary>Edits the save before the game reads it.</summary>
     public Action<GameData>? Prepare { get; init; }
 
+    /// <summary>Fills the world's server before the game starts.</summary>
+    public Action<WorldServer>? Seeding { get; init; }
+
     public bool Offline { get; init; }
 
     /// <summary>When a world that is made for this game begins.</summary>

@@ -11,7 +11,7 @@ internal sealed class MonkeyVerb : IVerb
         var options = arguments.GameOptions();
         arguments.Done();
 
-        using var world = new World(options.Now);
+        using var world = World.For(options);
         using var game = new GameDriver(world.Place(options));
         var monkey = new Monkey(game, options.Seed);
         try

@@ -14,7 +14,7 @@ internal sealed class PlayVerb : IVerb
         var options = arguments.GameOptions() with { FailOnError = false };
         arguments.Done();
 
-        using var world = new World(options.Now);
+        using var world = World.For(options);
         using var game = new GameDriver(world.Place(options));
         var allWell = true;
         while (!game.HasQuit && Console.ReadLine() is { } line)
