@@ -22,9 +22,11 @@ public sealed partial class GUIManager : Singleton<GUIManager>
     public GUIManager() => Node.Add(root).AddAll(
         canvasGroup = new Node("Panels").Filling().Holding(layerScreen, layerPopup, layerNotify),
         Tutorial,
+        InstructionTooltip,
         layerLoading.Holding(loadingUi));
 
     public UITutorial Tutorial { get; } = new();
+    public InstructionTooltip InstructionTooltip { get; } = new();
 
     public bool Interactable => canvasGroup.Interactable;
 

@@ -1,0 +1,7 @@
+namespace Boltwick.Game.Ui;
+
+public enum GeneralTabButtonEffectType
+{
+    None,
+    TitleFromScale,
+}
