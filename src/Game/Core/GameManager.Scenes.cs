@@ -1,4 +1,5 @@
 using Boltwick.Game.Gameplay;
+using Boltwick.Game.Home;
 
 namespace Boltwick.Game.Core;
 
@@ -41,6 +42,7 @@ partial class GameManager
     public void LoadMain(Action? onSceneLoaded = null) => LoadingManager.Instance.LoadScene(SceneIndex.Main, () =>
     {
         onSceneLoaded?.Invoke();
+        MainScreen.Show();
         AudioAssistant.Instance.PlayMusic();
     });
 
@@ -61,6 +63,7 @@ partial class GameManager
 
     private void LeaveHome()
     {
+        MainScreen.Instance?.Close();
         PendingActionController.Clear();
     }
 

@@ -59,12 +59,6 @@ public static partial class Kit
     /// <summary>The quiet way out, under a loud button: "No, thanks".</summary>
     public static VXButton TextButton(Action action, Label text) => Tappable(action, Layered(text).Padded(40, 18));
 
-    /// <summary>A feature's medallion at the side of the home screen, with a name or a countdown on a chip below.</summary>
-    public static VXButton HomeButton(Action? action, Tone tone, Artwork icon, IElement caption) =>
-        Tappable(action, new Node().Sized(160, 186).Holding(
-            new Painted(new Chunk(tone, 76, Lip: 6)).Sized(152).At(0, 17).Holding(Icon(icon, 122).At(0, 8)),
-            new FitBox(caption, 140).Sized(164, 48).On(Chip(24)).Docked(Anchors.Bottom)));
-
     private static VXButton Chunky(Action? action, Chunk look, IElement face, Vector2 size) =>
         Tappable(action, new FitBox(face.Edged(look.Tone), size.X - MathF.Min(look.Radius, size.X * 0.3f))
             .Padded(new Insets(0, 0, 0, look.Lip)).Sized(size.X, size.Y).On(new Painted(look)));

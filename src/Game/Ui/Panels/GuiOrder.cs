@@ -10,6 +10,10 @@ public static class GuiOrder
 
     public static readonly Sorting Screens = new(Layer, 100);
     public static readonly Sorting Popups = new(Layer, 200);
+
+    /// <summary>A screen's counter while a popup spends from it or adds to it.</summary>
+    public static readonly Sorting OverPopups = new(Layer, 250);
+
     public static readonly Sorting Notifications = new(Layer, 300);
     public static readonly Sorting TutorialMask = new(Layer, 400);
     public static readonly Sorting TutorialFocus = new(Layer, 410);

@@ -1,0 +1,28 @@
+namespace Boltwick.Game.Home;
+
+// Where each feature's button stands, from the top down. One that is not active takes no room.
+partial class HomeTab
+{
+    /// <summary>Under the counters and between the rails, up to 660 wide.</summary>
+    private static IElement[] Banners() =>
+    [
+    ];
+
+    /// <summary>What the player plays for.</summary>
+    private static IElement[] LeftButtons() =>
+    [
+        // The season pass and the quests
+
+        // Climbs
+
+        // Contests
+    ];
+
+    /// <summary>What the player is given or offered.</summary>
+    private static IElement[] RightButtons() =>
+    [
+        // Gifts
+
+        // Offers
+    ];
+}

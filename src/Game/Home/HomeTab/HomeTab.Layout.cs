@@ -1,0 +1,36 @@
+using Boltwick.Game.Economy;
+
+namespace Boltwick.Game.Home;
+
+partial class HomeTab
+{
+    private const float TopBarHeight = 168;
+
+    /// <summary>Down to the road of levels. A rail that holds more than fits in this shrinks its buttons.</summary>
+    private const float RailLength = 1120;
+
+    public HomeTab()
+    {
+        var top = Area(
+            Row(
+                coinCanvas = Counter(Icon(Art.Icons.Coin, 92), Strong(), 250),
+                LifeContainer = new LifeContainer(),
+                buildTokenCanvas = Counter(Icon(Art.Icons.Brick, 92), Strong(), 180)).Spaced(38).Pinned(Anchors.Top, 18, -88),
+            new SettingButton().Pinned(Anchors.TopRight, -78, -88),
+            Column(Banners()).Docked(Anchors.Top, y: -TopBarHeight));
+        var bottom = Area(
+            levelRoadmap = new LevelRoadmap().Pinned(Anchors.Bottom, y: BarHeight + 306),
+            Row(
+                StartLevelButton = new HomeStartLevelButton()).Spaced(30).Pinned(Anchors.Bottom, y: BarHeight + 140),
+            feedbackButton = RoundButton(OpenFeedbackForm, Tone.Blue, Art.Icons.Mail, 92).Pinned(Anchors.BottomRight, -70, BarHeight + 100));
+        var (left, right) = (Area(Rail(Anchors.TopLeft, 18, LeftButtons())), Area(Rail(Anchors.TopRight, -18, RightButtons())));
+
+        areas = [(top, new(0, 500)), (bottom, new(0, -900)), (left, new(-500, 0)), (right, new(500, 0))];
+        Content = new Node().Holding(left, right, bottom, top, unlockNewMapFx = new Particles(Effects.ConfettiBurst));
+    }
+
+    private static Node Area(params IEnumerable<IElement> content) => new Node { Size = Stage.PictureSize }.Holding(content);
+
+    private static FitBox Rail(Vector2 corner, float x, IElement[] buttons) =>
+        new FitBox(Column(buttons).Spaced(16), RailLength, Axes.Y).Docked(corner, x, -TopBarHeight - 12);
+}

@@ -1,0 +1,27 @@
+namespace Boltwick.Game.Home;
+
+partial class MainScreen
+{
+    public MainScreen()
+    {
+        (openSound, closeSound) = (Sfx.None, Sfx.None);
+        MainScreenTab.Tab[] tabs =
+        [
+            new(Strings.Home.MapTab, Art.Icons.Map, new BlankTab()),
+
+            new(Strings.Home.LeaderboardTab, Art.Icons.Trophy, new BlankTab()),
+
+            new(Strings.Home.HomeTab, Art.Icons.Home, new HomeTab()),
+
+            new(Strings.Home.GuildTab, Art.Icons.Guild, new BlankTab()),
+
+            new(Strings.Home.ShopTab, Art.Icons.Shop, new BlankTab()),
+        ];
+        tabButtonsContainer = new Node().Sized(Stage.PictureSize.X, MainScreenTabContent.BarHeight).Docked(Anchors.Bottom).Holding(
+            Slab(Tone.Indigo, 20).Filling(new Insets(-30, 0, -30, -40)).Blocking());
+        MainScreenTab = new MainScreenTab(tabs, tabButtonsContainer, scroller);
+
+        var screen = new Node().Blocking().Holding(MainScreenTab, tabButtonsContainer).With(scroller);
+        Content = screen.With(new PanelAnim { rootGraphic = screen, animOut = PanelAnim.AnimOutType.FadeAlpha, animOutTime = 0.2f });
+    }
+}

@@ -1,0 +1,16 @@
+namespace Boltwick.Game.Home;
+
+/// <summary>Makes each page as large as the view, and stands them side by side.</summary>
+public sealed class TabContentSizeUpdate(Node viewPort, Node[] tabs) : Component
+{
+    public void SetTabContentSize()
+    {
+        for (var i = 0; i < tabs.Length; i++)
+        {
+            tabs[i].Stretch = default;
+            tabs[i].Sized(viewPort.Width, viewPort.Height).Pinned(Anchors.Center, i * viewPort.Width);
+        }
+    }
+
+    protected override void OnEnable() => SetTabContentSize();
+}
