@@ -12,5 +12,10 @@ public static class Scenario
 
     public static void Play(int level, Action<GameDriver> script) => Play(new GameOptions { Level = level }, script);
 
+    /// <summary>Starts the script on the home tab, once whatever greets the player there has been tapped away.</summary>
+    public static void AtHome(GameOptions options, Action<GameDriver> script) => Play(options with { AtHome = true }, script);
+
+    public static void AtHome(int level, Action<GameDriver> script) => AtHome(new GameOptions { Level = level }, script);
+
     public static void Play(Action<GameDriver> script) => Play(new GameOptions(), script);
 }

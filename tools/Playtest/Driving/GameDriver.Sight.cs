@@ -18,12 +18,7 @@ partial class GameDriver
 
     /// <summary>The buttons that a finger could press now.</summary>
     public IReadOnlyList<(string Name, Vector2 At)> Buttons =>
-    [
-        .. from node in Handlers(Stage.Root)
-           let point = PointOn(node)
-           where point != null
-           select (ButtonNames.Of(node).First(name => name != ""), point.GetValueOrDefault()),
-    ];
+        [.. ReachableButtons().Select(button => (ButtonNames.Of(button.Node).First(name => name != ""), button.At))];
 
     /// <summary>The words in the picture, without their tags; also those that lie behind a popup.</summary>
     public IReadOnlyList<string> Texts =>

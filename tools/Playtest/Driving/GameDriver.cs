@@ -115,6 +115,7 @@ public sealed partial class GameDriver : IDisposable
         host.Start(server != null ? Task.FromResult(server) : Server.Address, options.Language);
         Frame();
         if (!options.FromFirstFrame) Until(() => !IsLoading, what: "the first screen");
+        if (options.AtHome) SettleAtHome();
     }
 
     private void Note(LogLevel level, string message)

@@ -30,6 +30,9 @@ public sealed record GameOptions
     /// <summary>Hands over at the first frame, rather than when the first screen has come up.</summary>
     public bool FromFirstFrame { get; init; }
 
+    /// <summary>Hands over only after <see cref="GameDriver.SettleAtHome"/>, at every start.</summary>
+    public bool AtHome { get; init; }
+
     /// <summary>Whether a logged error ends the script, rather than waiting for <see cref="GameDriver.TakeErrors"/>.</summary>
     public bool FailOnError { get; init; } = true;
 
