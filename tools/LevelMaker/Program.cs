@@ -7,6 +7,7 @@ return args switch
     ["solve", var file] => Solve(file),
     ["chart", var file] => Chart(file),
     ["sheets", var folder] => Sheets(folder),
+    ["figures", var folder] => Figures(folder),
     _ => Usage(),
 };
 
@@ -18,6 +19,7 @@ static int Usage()
         solve FILE        checks a level made by hand and stores a solution in it
         chart FILE        measures the difficulty of every level and draws it as SVG
         sheets FOLDER     draws contact sheets of all levels
+        figures FOLDER    draws contact sheets of the bare figures, and names their faults
         """);
     return 2;
 }
@@ -47,14 +49,16 @@ static int Chart(string file)
 
 static int Sheets(string folder)
 {
-    Directory.CreateDirectory(folder);
-    var levels = Catalogue.Named(LevelConfig.Load()).Select(entry =>
-        ($"{entry.Name}: {entry.Level.Figure}, {entry.Level.AllScrews().Count} screws, {entry.Level.Difficulty}", entry.Level));
-    foreach (var (index, sheet) in levels.Chunk(ContactSheet.LevelsPerSheet).Index())
-    {
-        ContactSheet.Write(Path.Combine(folder, $"sheet-{index + 1}.png"), sheet);
-    }
+    ContactSheet.WriteAll(folder, Catalogue.Named(LevelConfig.Load()).Select(entry =>
+        ($"{entry.Name}: {entry.Level.Figure}, {entry.Level.AllScrews().Count}, {entry.Level.Difficulty}", entry.Level)));
     return 0;
+}
+
+static int Figures(string folder)
+{
+    var levels = FigureBook.All.InParallel(Layout.Bare);
+    ContactSheet.WriteAll(folder, levels.Select(level => (level.Figure, level)));
+    return Report([.. levels.SelectMany(level => LayoutCheck.Faults(level).Select(fault => $"{level.Figure}: {fault}"))]);
 }
 
 static int Report(IReadOnlyList<string> faults)

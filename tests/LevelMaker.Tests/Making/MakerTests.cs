@@ -6,7 +6,7 @@ public class MakerTests
     public void EveryFigureCanBeScrewedTogether() => Assert.Empty(
         from figure in FigureBook.All
         from variant in new[] { figure, figure.WithoutDetails().Mirrored() }
-        from fault in LayoutCheck.Faults(Layout.Of(variant.CenteredIn(PlayField.BoardArea), Palette.All[0], screws: 0))
+        from fault in LayoutCheck.Faults(Layout.Bare(variant))
         select $"{figure.Name}: {fault}");
 
     [Fact]

@@ -3,6 +3,9 @@ namespace Boltwick.LevelMaker.Figures;
 /// <summary>A picture made of boards, its coats listed from front to back.</summary>
 public sealed record Figure(string Name, IReadOnlyList<Coat> Coats)
 {
+    /// <summary>The room that it has for screws.</summary>
+    public float Area => Boards.Sum(board => board.Outline.Area);
+
     public IEnumerable<BoardData> Boards => Coats.SelectMany(coat => coat.Boards);
 
     public Rect Bounds => Boards.Select(Geometry.BoundsOf).Aggregate((a, b) => a.Union(b));

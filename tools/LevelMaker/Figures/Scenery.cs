@@ -6,7 +6,7 @@ public static class Scenery
     private const float SmallestLinedArea = 5;
     private const float BraceWidth = 1.25f;
     private const int BraceTries = 250;
-    private const int MostBraces = 4;
+    private const int MostBraces = 5;
 
     /// <summary>Pale plates that the figure is mounted on, nearer one first.</summary>
     private static readonly string[][] Backdrops =
@@ -21,16 +21,19 @@ public static class Scenery
         ["mist hexagon 3.4 3 0 3.5 r6", "haze ring 8.4 8.4 0 0"],
     ];
 
-    public static Figure Deepened(Figure figure, int layers, Random random)
+    public static Figure Deepened(Figure figure, int layers, bool isMounted, Random random)
     {
         var missing = layers - figure.Coats.Count;
         if (missing <= 0) return figure;
 
-        var backdrop = new Figure("", [.. random.Pick(Backdrops).SelectMany(FigureBook.ParseCoats)]).CenteredIn(PlayField.BoardArea);
-        var behind = backdrop.Coats.Take(missing / 2).ToList();
+        var backdrop = new Figure("", [.. random.Pick(Backdrops).SelectMany(FigureBook.ParseCoats)]);
+        var behind = backdrop.CenteredIn(PlayField.BoardArea).Coats
+            .Take(isMounted ? Math.Max(1, missing / 2) : 0)
+            .Select(coat => coat with { IsBackdrop = true })
+            .ToList();
         var largest = figure.Coats.OrderByDescending(coat => coat.Boards.Sum(board => board.Outline.Area)).ToList();
         var between = Enumerable.Range(0, missing - behind.Count)
-            .Select(index => index % 2 == 0 ? Braces(figure, largest[0].Paint, random) : Lining(largest[index / 2]))
+            .Select(index => index % 2 == 1 ? Braces(figure, largest[0].Paint, random) : Lining(largest[index / 2]))
             .Where(coat => coat.Boards.Count > 0);
         return figure with { Coats = [.. figure.Coats, .. between, .. behind] };
     }

@@ -13,10 +13,18 @@ public static class Curriculum
     private const int FirstHardLevel = 15;
     private const int HardEvery = 5;
     private const int FigureRest = 25;
+    private const int FigureChoice = 4;
+
+    // How many screws a square unit of a figure holds without looking crowded: on its own, and with a backdrop.
+    private const float ScrewsPerArea = 0.65f;
+    private const float MountedScrewsPerArea = 1.2f;
+
+    /// <summary>The tutorials show simpler versions of these, so they start with a rest.</summary>
+    private static readonly string[] LikeTheTutorials = ["toadstool", "house", "sailboat", "flower"];
 
     public static readonly IReadOnlyDictionary<int, NewMechanic> Lessons = new Dictionary<int, NewMechanic>
     {
-        [8] = NewMechanic.ShapedScrew,
+        [7] = NewMechanic.ShapedScrew,
         [14] = NewMechanic.LinkedScrew,
         [21] = NewMechanic.FrozenScrew,
         [29] = NewMechanic.ShutterScrew,
@@ -30,8 +38,8 @@ public static class Curriculum
     /// <summary>Where each bonus level is offered, and what it shows. These figures appear nowhere else.</summary>
     public static readonly IReadOnlyList<(int Level, string Figure)> Bonuses =
     [
-        (12, "present"), (23, "cupcake"), (36, "crown"), (51, "rainbow"), (66, "ice-cream"), (81, "balloon"),
-        (96, "cherries"), (111, "guitar"), (131, "ferris-wheel"), (151, "key"), (171, "snowflake"), (191, "trophy"),
+        (12, "ice-cream"), (23, "key"), (36, "present"), (51, "cupcake"), (66, "cherries"), (81, "guitar"),
+        (96, "crown"), (111, "snowflake"), (131, "rainbow"), (151, "ferris-wheel"), (171, "balloon"), (191, "trophy"),
     ];
 
     // Curves through (level, value).
@@ -43,48 +51,66 @@ public static class Curriculum
     public static Dictionary<int, Brief> Levels()
     {
         var random = new Random(LevelCount);
-        var figures = random.Shuffled(FigureBook.All.Where(figure => !Bonuses.Any(bonus => bonus.Figure == figure.Name)));
+        var figures = random.Shuffled(FigureBook.All.Where(figure => !Bonuses.Any(bonus => bonus.Figure == figure.Name)))
+            .OrderBy(figure => LikeTheTutorials.Contains(figure.Name))
+            .ToList();
         Dictionary<int, Brief> briefs = [];
         for (var level = FirstMadeLevel; level <= LevelCount; level++)
         {
             var isLesson = Lessons.TryGetValue(level, out var lesson);
-            var isBreather = IsHard(level - 1);
-            var screws = (int)(At(ScrewCurve, level) * (isLesson ? 0.6f : IsHard(level) ? 1.08f : isBreather ? 0.8f : random.Between(0.9f, 1.02f)));
-            screws = Math.Max(screws, (int)ScrewCurve[0].Y);
+            var screws = ScrewsAt(level, random);
 
-            // The list is a queue: the figure that has rested longest and suits the level goes to its end.
-            var figure = figures.SkipLast(FigureRest).FirstOrDefault(figure => Suits(figure, screws, isLesson)) ?? figures[0];
+            // The list is a queue: one of the suitable figures that have rested longest goes to its end.
+            var rested = figures.SkipLast(FigureRest).Where(figure => Suits(figure, screws, isLesson)).Take(FigureChoice);
+            var figure = random.Pick([.. rested.DefaultIfEmpty(figures[0])]);
             figures.Remove(figure);
             figures.Add(figure);
 
             briefs[level] = new Brief(level, figure, random.Pick(Palette.All), screws, LayersFor(screws))
             {
+                IsMounted = screws > figure.Area * ScrewsPerArea,
                 Difficulty = IsHard(level) ? Difficulty.Hard : Difficulty.Normal,
-                WinRate = isLesson ? 1 : IsHard(level) ? At(HardWinCurve, level) : MathF.Min(1, At(NormalWinCurve, level) + (isBreather ? 0.15f : 0)),
+                WinRate = isLesson ? 1 : WinRateAt(level),
                 NewMechanic = isLesson ? lesson : NewMechanic.None,
-                Mechanics = isLesson ? [lesson] : MixOfMechanics(level, isBreather ? 1 : 3, random),
+                Mechanics = isLesson ? [lesson] : MixOfMechanics(level, IsBreather(level) ? 1 : 3, random),
             };
         }
         return briefs;
     }
 
-    /// <summary>A bonus level is a treat: a little bigger than its neighbours, plain, and hard to lose.</summary>
+    /// <summary>A bonus level is a treat: a figure on its own, plain, and hard to lose.</summary>
     public static Brief Bonus(int index)
     {
         var (level, name) = Bonuses[index];
-        var screws = Math.Min((int)At(ScrewCurve, level) + 6, 54);
         var figure = FigureBook.All.Single(figure => figure.Name == name);
+        var screws = (int)MathF.Min(At(ScrewCurve, level) + 6, figure.Area * ScrewsPerArea);
         return new Brief(LevelCount + level, figure, Palette.All[index % Palette.All.Count], screws, LayersFor(screws));
     }
 
     private static bool IsHard(int level) => level >= FirstHardLevel && level % HardEvery == 0;
+
+    private static bool IsBreather(int level) => IsHard(level - 1);
+
+    private static int ScrewsAt(int level, Random random)
+    {
+        var share = Lessons.ContainsKey(level) ? 0.6f
+            : IsHard(level) ? 1.08f
+            : IsBreather(level) ? 0.8f
+            : random.Between(0.9f, 1.02f);
+        return (int)MathF.Max(At(ScrewCurve, level) * share, ScrewCurve[0].Y);
+    }
+
+    private static float WinRateAt(int level) =>
+        IsHard(level) ? At(HardWinCurve, level) : MathF.Min(1, At(NormalWinCurve, level) + (IsBreather(level) ? 0.15f : 0));
 
     private static int LayersFor(int screws) => Math.Min(2 + screws / 8, LevelData.LayerCount);
 
     private static bool Suits(Figure figure, int screws, bool hasHint)
     {
         var plain = figure.WithoutDetails();
-        return ScrewPlacer.FewestScrews(plain.Boards) <= screws * 0.75f && plain.Bounds.Height < LayoutCheck.AreaFor(hasHint).Height - 0.05f;
+        return ScrewPlacer.FewestScrews(plain.Boards) <= screws * 0.75f
+            && screws <= figure.Area * MountedScrewsPerArea
+            && plain.Bounds.Height < LayoutCheck.AreaFor(hasHint).Height - 0.05f;
     }
 
     /// <summary>The newest mechanic is practised right after its lesson, and mixed with the others from then on.</summary>

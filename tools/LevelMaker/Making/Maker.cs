@@ -53,7 +53,7 @@ public sealed class Maker(Brief brief)
         var figure = brief.Figure;
         if (ScrewPlacer.FewestScrews(figure.Boards) > brief.Screws * 0.8f || figure.Bounds.Height > area.Height) figure = figure.WithoutDetails();
         figure = (random.OneIn(2) ? figure.Mirrored() : figure).CenteredIn(area);
-        if (!brief.IsLesson) figure = Scenery.Deepened(figure, brief.Layers, random);
+        if (!brief.IsLesson) figure = Scenery.Deepened(figure, brief.Layers, brief.IsMounted, random);
 
         return Layout.Of(figure, brief.Palette, brief.Screws) with
         {

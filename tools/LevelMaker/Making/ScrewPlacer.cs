@@ -13,16 +13,23 @@ public sealed class ScrewPlacer
     private const float SpacingOutOfSight = 0.35f;
     private const float NeatSpacing = 1.3f;
 
+    // Screws in the open hide the picture, so those beyond what the boards need keep their distance, and few stand around it.
+    private const float SpacingInTheOpen = 1.35f;
+    private const int MostInTheOpenOnBackdrops = 8;
+
     /// <summary>A board no longer than this sits on one screw through its middle.</summary>
     private const float ButtonSize = 2.4f;
 
     private readonly IReadOnlyList<BoardData> boards;
     private readonly (Outline Outline, Matrix3x2 ToLocal)[] shapes;
+    private readonly int pictureLayers;
     private readonly List<Spot>[] spots;
     private readonly List<Spot> placed = [];
 
-    public ScrewPlacer(IReadOnlyList<BoardData> boards)
+    /// <param name="pictureLayers">The layers behind these are backdrops.</param>
+    public ScrewPlacer(IReadOnlyList<BoardData> boards, int pictureLayers)
     {
+        this.pictureLayers = pictureLayers;
         this.boards = boards;
         shapes = [.. boards.Select(board => (board.Outline, Matrix3x2.Invert(board.Pose.Matrix, out var inverse) ? inverse : default))];
         spots = [.. boards.Index().Select(board => SpotsOn(board.Index))];
@@ -41,7 +48,7 @@ public sealed class ScrewPlacer
         while (placed.Count < count && open.Count > 0)
         {
             var emptiest = open.MaxBy(board => MathF.Pow(shapes[board].Outline.Area, 0.75f) / (CountOn(board) + 1));
-            if (!AddBest(emptiest, SpacingInSight)) open.Remove(emptiest);
+            if (!AddBest(emptiest, spot => IsDiscreet(spot) && HasRoom(spot, SpacingInSight))) open.Remove(emptiest);
         }
         return [.. placed.OrderBy(spot => spot.Board).Select(spot => new ScrewData { Layer = spot.Layer, Position = spot.At })];
     }
@@ -54,7 +61,8 @@ public sealed class ScrewPlacer
     {
         while (CountOn(board) < 2)
         {
-            if (AddBest(board, SpacingInSight) || AddBest(board, SpacingOutOfSight)) continue;
+            if (AddBest(board, spot => HasRoom(spot, SpacingInSight))) continue;
+            if (AddBest(board, spot => HasRoom(spot, SpacingOutOfSight))) continue;
             placed.RemoveAll(spot => spot.Board == board);
             Hang(board);
             return;
@@ -72,12 +80,12 @@ public sealed class ScrewPlacer
             .Take(1));
     }
 
-    private bool AddBest(int board, float spacing)
+    private bool AddBest(int board, Func<Spot, bool> isAllowed)
     {
         var own = placed.FindAll(spot => spot.Board == board);
-        if (spots[board].Where(spot => HasRoom(spot, spacing)).MaxBy(spot => Appeal(spot, own)) is not { } best) return false;
+        if (spots[board].Where(isAllowed).MaxBy(spot => Appeal(spot, own)) is not { } best) return false;
         placed.Add(best);
-        if (TwinOf(best) is { } twin && HasRoom(twin, spacing)) placed.Add(twin);
+        if (TwinOf(best) is { } twin && isAllowed(twin)) placed.Add(twin);
         return true;
     }
 
@@ -102,7 +110,19 @@ public sealed class ScrewPlacer
 
         // Just off the axis, a screw has no room for its twin and looks like a slip.
         var isAskew = MathF.Abs(centroid.X) < 0.05f && MathF.Abs(spot.At.X) is > 0.01f and < SpacingInSight / 2;
-        return spread + 3.5f * MathF.Min(spot.Inset, NeatInset) + elbowRoom - (isAskew ? 2 : 0);
+        return spread + 3.5f * MathF.Min(spot.Inset, NeatInset) + elbowRoom - (isAskew ? 2 : 0) - (spot.IsPeeping ? 0.7f : 0);
+    }
+
+    private bool IsDiscreet(Spot spot)
+    {
+        if (!spot.IsFree) return true;
+        var around = 0;
+        foreach (var other in placed)
+        {
+            if (other.IsFree && Vector2.Distance(other.At, spot.At) < SpacingInTheOpen) return false;
+            if (other.IsFree && other.Layer > pictureLayers) around++;
+        }
+        return spot.Layer <= pictureLayers || around < MostInTheOpenOnBackdrops;
     }
 
     private bool HasRoom(Spot spot, float spacing)
@@ -143,7 +163,7 @@ public sealed class ScrewPlacer
             if (distance < 0) covers++;
         }
         var isUnclear = nearest > LayoutCheck.PlainlyCovered - Margin && nearest < LayoutCheck.PlainlyFree + Margin;
-        return isUnclear ? null : new Spot(board, boards[board].Layer, at, inset, IsInSight: covers <= 1);
+        return isUnclear ? null : new Spot(board, boards[board].Layer, at, inset, covers, Clearance: nearest);
     }
 
     private float DistanceTo(int board, Vector2 point)
@@ -152,6 +172,14 @@ public sealed class ScrewPlacer
         return shapes[board].Outline.Bounds.Grown(1).Contains(local) ? shapes[board].Outline.SignedDistance(local) : float.MaxValue;
     }
 
-    /// <param name="IsInSight">Free, or showing through a single board.</param>
-    private sealed record Spot(int Board, int Layer, Vector2 At, float Inset, bool IsInSight);
+    /// <param name="Covers">How many boards lie over it.</param>
+    /// <param name="Clearance">To the nearest edge of a board in front: negative behind one.</param>
+    private sealed record Spot(int Board, int Layer, Vector2 At, float Inset, int Covers, float Clearance)
+    {
+        public bool IsFree => Clearance > LayoutCheck.PlainlyFree;
+        public bool IsPeeping => MathF.Abs(Clearance) < PlayField.ScrewRadius;
+
+        /// <summary>Free, or showing through a single board.</summary>
+        public bool IsInSight => Covers <= 1;
+    }
 }

@@ -5,8 +5,7 @@ namespace Boltwick.LevelMaker.Output;
 /// <summary>Many levels on one picture, for judging them by eye.</summary>
 public static class ContactSheet
 {
-    public const int LevelsPerSheet = Columns * 5;
-
+    private const int LevelsPerSheet = Columns * 5;
     private const int Columns = 6;
     private const int CellSize = 330;
     private const float BoardAlpha = 0.82f;
@@ -14,7 +13,16 @@ public static class ContactSheet
     private static readonly Color Wall = Color.Hex(0xc6dbfa);
     private static readonly Color Ink = Color.Hex(0x27305e);
 
-    public static void Write(string path, IReadOnlyList<(string Caption, LevelData Level)> levels)
+    public static void WriteAll(string folder, IEnumerable<(string Caption, LevelData Level)> levels)
+    {
+        Directory.CreateDirectory(folder);
+        foreach (var (index, sheet) in levels.Chunk(LevelsPerSheet).Index())
+        {
+            Write(Path.Combine(folder, $"sheet-{index + 1}.png"), sheet);
+        }
+    }
+
+    private static void Write(string path, IReadOnlyList<(string Caption, LevelData Level)> levels)
     {
         using var surface = SKSurface.Create(new SKImageInfo(Columns * CellSize, (levels.Count + Columns - 1) / Columns * CellSize));
         using var font = new SKFont(SKTypeface.Default, 14);
