@@ -33,7 +33,8 @@ public static class Catalogue
         var levels = Curriculum.Levels().Where(entry => isWanted(entry.Key))
             .Select(entry => new Order(entry.Value, config.PathOf(entry.Key)));
         var bonuses = config.BonusLevelDatas.Index().Where(bonus => isWanted(bonus.Item.AppearAtLevel))
-            .Select(bonus => new Order(Curriculum.Bonus(bonus.Index), LevelFile.PathOf(bonus.Item.File), bonus.Item.Preview.Path));
+            .Select(bonus =>
+                new Order(Curriculum.Bonus(bonus.Index), LevelFile.PathOf(bonus.Item.File), bonus.Item.Preview.Path));
         return [.. bonuses.Concat(levels).InParallel(Fill).OfType<string>()];
     }
 

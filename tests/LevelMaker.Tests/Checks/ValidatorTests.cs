@@ -6,6 +6,38 @@ public class ValidatorTests
     public void TheShippedCatalogueHasNoFault() => Assert.Empty(CatalogueCheck.Faults(LevelConfig.Load()));
 
     [Theory]
+    [InlineData(1, 2, "level 1: it is not three plain screws")]
+    [InlineData(3, 2, "level 3: no orange screw is covered")]
+    [InlineData(3, 1, "level 3: it cannot be lost")]
+    public void ATutorialThatDoesNotFitItsLessonIsNamed(int level, int replacement, string fault)
+    {
+        var config = LevelConfig.Load();
+
+        var faults = TutorialCheck.Faults(number => config.GetLevelData(number == level ? replacement : number));
+
+        Assert.Contains(faults, found => found.StartsWith(fault));
+    }
+
+    [Fact]
+    public void ACatalogueWithABadIndexIsToldSo()
+    {
+        var present = LevelConfig.Load().BonusLevelDatas[0] with { AppearAtLevel = 4 };
+        var config = new LevelConfig
+        {
+            Folder = "main",
+            AvailableLevels = 8,
+            MinLoopLevel = 3,
+            MaxLoopLevel = 8,
+            BonusLevelDatas = [present, present],
+        };
+
+        var report = string.Join('\n', CatalogueCheck.Faults(config));
+
+        string[] faults = ["the loop range", "several bonus levels", "before the home screen", "wrong about its new mechanic"];
+        Assert.All(faults, fault => Assert.Contains(fault, report));
+    }
+
+    [Theory]
     [InlineData("plain", "Red +++", "Red ++*", "Red Star has 0 screws for 1 holes")]
     [InlineData("plain", "[-2.5, -3]", "[-3.8, -3]", "is not well inside one board")]
     [InlineData("plain", "[0, -3]", "[0, -2]", "is covered by a sliver")]

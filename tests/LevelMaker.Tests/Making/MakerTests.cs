@@ -13,7 +13,11 @@ public class MakerTests
     public void ALevelWithEveryMechanicIsValidOnceStoredAndTheSameEachTime()
     {
         var house = FigureBook.All.Single(figure => figure.Name == "house");
-        var brief = new Brief(Seed: 1, house, Palette.All[0], Screws: 60, Layers: 8) { WinRate = 0.5f, Mechanics = [.. Curriculum.Lessons.Values] };
+        var brief = new Brief(Seed: 1, house, Palette.All[0], Screws: 60, Layers: 8)
+        {
+            WinRate = 0.5f,
+            Mechanics = [.. Curriculum.Lessons.Values],
+        };
 
         var text = Made(brief);
 

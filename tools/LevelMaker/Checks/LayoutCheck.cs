@@ -6,7 +6,9 @@ public static class LayoutCheck
     /// <summary>From a screw's centre to the edge of its board.</summary>
     public const float ScrewInset = PlayField.ScrewRadius + 0.08f;
 
-    /// <summary>A covering board's edge is at most this far from the screw's centre: it hides about half the head or more.</summary>
+    /// <summary>
+    /// A covering board's edge is at most this far from the screw's centre: it hides about half the head or more.
+    /// </summary>
     public const float PlainlyCovered = 0.05f;
 
     public const float PlainlyFree = PlayField.ScrewRadius + 0.02f;
@@ -26,7 +28,8 @@ public static class LayoutCheck
         {
             if (board.Layer is < 1 or > LevelData.LayerCount) yield return $"{Name(board)} is on no layer of the scene";
             if (!area.Encloses(Geometry.BoundsOf(board))) yield return $"{Name(board)} sticks out of the play field";
-            foreach (var other in level.BoardDatas.Take(index).Where(other => other.Layer == board.Layer && Geometry.Touch(board, other)))
+            var layerMates = level.BoardDatas.Take(index).Where(other => other.Layer == board.Layer);
+            foreach (var other in layerMates.Where(other => Geometry.Touch(board, other)))
             {
                 yield return $"{Name(board)} overlaps {Name(other)}";
             }
@@ -41,7 +44,8 @@ public static class LayoutCheck
             yield return $"{name} is not well inside one board";
         }
 
-        var nearest = level.BoardDatas.Where(board => board.Layer < screw.Layer).Min(board => (float?)board.DistanceTo(screw.Position));
+        var nearest = level.BoardDatas.Where(board => board.Layer < screw.Layer)
+            .Min(board => (float?)board.DistanceTo(screw.Position));
         if (nearest is > PlainlyCovered and < PlainlyFree) yield return $"{name} is covered by a sliver";
     }
 

@@ -30,7 +30,10 @@ public static class TutorialCheck
             yield return "level 3: no orange screw is covered";
         }
         if (!PlayOnly(third, fitting: false).IsLost) yield return "level 3: it cannot be lost";
-        if (!Enumerable.Range(2, 4).Select(levelAt).Any(NeedsTheQueue)) yield return "levels 2 to 5: none forces a screw into the queue";
+        if (!Enumerable.Range(2, 4).Select(levelAt).Any(NeedsTheQueue))
+        {
+            yield return "levels 2 to 5: none forces a screw into the queue";
+        }
     }
 
     private static bool NeedsTheQueue(LevelData level) => !PlayOnly(level, fitting: true).IsWon;
@@ -39,7 +42,10 @@ public static class TutorialCheck
     private static Puzzle PlayOnly(LevelData level, bool fitting)
     {
         var puzzle = After(level, []);
-        while (puzzle.Takeable.ToList().FindAll(screw => puzzle.FitsToolbox(screw) == fitting) is [var screw, ..]) puzzle.Tap(screw);
+        while (puzzle.Takeable.ToList().FindAll(screw => puzzle.FitsToolbox(screw) == fitting) is [var screw, ..])
+        {
+            puzzle.Tap(screw);
+        }
         return puzzle;
     }
 
@@ -50,7 +56,8 @@ public static class TutorialCheck
         if (puzzle.IsWon || puzzle.IsLost) return true;
         var screws = level.AllScrews();
         var pointedAt = puzzle.Left.ToList().Where(puzzle.FitsToolbox).MinBy(screw => screws[screw].Position.X);
-        return puzzle.Takeable.Has(pointedAt) && puzzle.Takeable.ToList().TrueForAll(screw => HandAlwaysPointsAtAFreeScrew(level, [.. taps, screw]));
+        return puzzle.Takeable.Has(pointedAt)
+            && puzzle.Takeable.ToList().TrueForAll(screw => HandAlwaysPointsAtAFreeScrew(level, [.. taps, screw]));
     }
 
     private static Puzzle After(LevelData level, int[] taps)

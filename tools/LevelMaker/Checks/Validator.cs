@@ -18,21 +18,32 @@ public static class Validator
         if (screws.Count > ScrewSet.Capacity) yield return $"it has more than {ScrewSet.Capacity} screws";
         if (level.ToolboxDatas.Count == 0) yield return "it has no toolbox";
 
-        var holes = level.ToolboxDatas.SelectMany(toolbox => toolbox.HoleConfigs.Select(hole => (toolbox.Color, hole.DriveType))).ToList();
+        var holes = level.ToolboxDatas
+            .SelectMany(toolbox => toolbox.HoleConfigs.Select(hole => (toolbox.Color, hole.DriveType)))
+            .ToList();
         var heads = screws.Select(screw => (screw.Color, screw.DriveType)).ToList();
         foreach (var look in holes.Union(heads))
         {
             var (screwCount, holeCount) = (heads.Count(look.Equals), holes.Count(look.Equals));
-            if (screwCount != holeCount) yield return $"{look.Color} {look.DriveType} has {screwCount} screws for {holeCount} holes";
+            if (screwCount != holeCount)
+            {
+                yield return $"{look.Color} {look.DriveType} has {screwCount} screws for {holeCount} holes";
+            }
         }
 
         foreach (var pair in screws.OfType<LinkedScrewData>().GroupBy(screw => screw.LinkId))
         {
-            if (pair.ToList() is not [var a, var b] || a.Layer != b.Layer) yield return $"link {pair.Key} is not two screws of one layer";
+            if (pair.ToList() is not [var a, var b] || a.Layer != b.Layer)
+            {
+                yield return $"link {pair.Key} is not two screws of one layer";
+            }
         }
         foreach (var pair in screws.OfType<SwapScrewData>().GroupBy(screw => screw.LinkId))
         {
-            if (pair.ToList() is not [var a, var b] || a.Color == b.Color) yield return $"swap {pair.Key} is not two screws of two colours";
+            if (pair.ToList() is not [var a, var b] || a.Color == b.Color)
+            {
+                yield return $"swap {pair.Key} is not two screws of two colours";
+            }
         }
         foreach (var type in Enum.GetValues<LockKeyType>())
         {
@@ -43,7 +54,8 @@ public static class Validator
     }
 
     public static IEnumerable<NewMechanic> MechanicsOf(LevelData level) => level.AllScrews()
-        .SelectMany(screw => new[] { MechanicOf(screw), screw.DriveType == ScrewDriveType.Default ? NewMechanic.None : NewMechanic.ShapedScrew })
+        .SelectMany(screw =>
+            new[] { MechanicOf(screw), screw.DriveType == ScrewDriveType.Default ? NewMechanic.None : NewMechanic.ShapedScrew })
         .Append(level.HasTimeLimit ? NewMechanic.TimeLimit : NewMechanic.None)
         .Except([NewMechanic.None]);
 

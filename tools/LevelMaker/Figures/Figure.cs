@@ -3,12 +3,24 @@ namespace Boltwick.LevelMaker.Figures;
 /// <summary>A picture made of boards, its coats listed from front to back.</summary>
 public sealed record Figure(string Name, IReadOnlyList<Coat> Coats)
 {
-    /// <summary>The room that it has for screws.</summary>
-    public float Area => Boards.Sum(board => board.Outline.Area);
+    private const float AreaSampleStep = 0.25f;
 
     public IEnumerable<BoardData> Boards => Coats.SelectMany(coat => coat.Boards);
 
     public Rect Bounds => Boards.Select(Geometry.BoundsOf).Aggregate((a, b) => a.Union(b));
+
+    public bool Contains(Vector2 point) => Boards.Any(board => board.Outline.Contains(board.Pose.ToLocal(point)));
+
+    /// <summary>Of its silhouette: the room that it has for screws.</summary>
+    public float MeasureArea()
+    {
+        var (bounds, samples) = (Bounds, 0);
+        for (var y = bounds.Min.Y; y < bounds.Max.Y; y += AreaSampleStep)
+        {
+            for (var x = bounds.Min.X; x < bounds.Max.X; x += AreaSampleStep) samples += Contains(new Vector2(x, y)) ? 1 : 0;
+        }
+        return samples * AreaSampleStep * AreaSampleStep;
+    }
 
     public Figure WithoutDetails() => this with { Coats = [.. Coats.Where(coat => !coat.IsDetail)] };
 

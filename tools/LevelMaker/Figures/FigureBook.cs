@@ -7,7 +7,9 @@ public static class FigureBook
 
     public static IReadOnlyList<Figure> All { get; } = Read();
 
-    /// <summary>A line such as "red? disc 2 2 3 0 m; rod 0 0 0 4". Boards that would touch go behind, in a coat of their own.</summary>
+    /// <summary>
+    /// A line such as "red? disc 2 2 3 0 m; rod 0 0 0 4". Boards that would touch go behind, in a coat of their own.
+    /// </summary>
     public static List<Coat> ParseCoats(string line)
     {
         var fields = line.Split(' ', 2, StringSplitOptions.RemoveEmptyEntries);

@@ -25,7 +25,8 @@ public static class Geometry
         };
 
     /// <summary>To the board's edge: negative inside it.</summary>
-    public static float DistanceTo(this BoardData board, Vector2 point) => board.Outline.SignedDistance(board.Pose.ToLocal(point));
+    public static float DistanceTo(this BoardData board, Vector2 point) =>
+        board.Outline.SignedDistance(board.Pose.ToLocal(point));
 
     public static Vector2 CentroidOf(BoardData board) => board.Pose.ToWorld(board.Outline.Centroid);
 

@@ -1,6 +1,8 @@
 namespace Boltwick.LevelMaker.Figures;
 
-/// <summary>The paints of boards. A figure names a colour where it matters, and A, B or C where any that go together will do.</summary>
+/// <summary>
+/// The paints of boards. A figure names a colour where it matters, and A, B or C where any that go together will do.
+/// </summary>
 public sealed record Palette(string A, string B, string C)
 {
     public static readonly IReadOnlyList<Palette> All =

@@ -1,6 +1,8 @@
 namespace Boltwick.LevelMaker.Making;
 
-/// <summary>Deals the screws into toolboxes along a teardown, so that following it fills them without overflowing the queue.</summary>
+/// <summary>
+/// Deals the screws into toolboxes along a teardown, so that following it fills them without overflowing the queue.
+/// </summary>
 public sealed class Colouring
 {
     private const int UsualHoles = 3;
@@ -27,10 +29,16 @@ public sealed class Colouring
             // Every colour comes up about equally often, and never twice running.
             var color = palette.Where(color => color != toolboxes.LastOrDefault()?.Color)
                 .MinBy(color => toolboxes.Count(toolbox => toolbox.Color == color) + 1.4f * random.NextSingle());
-            var shaped = isShaped && (toolboxes.Count == 0 || random.OneIn(ShapedToolboxOdds)) ? random.Next(1, group.Count + 1) : 0;
+            var shaped = isShaped && (toolboxes.Count == 0 || random.OneIn(ShapedToolboxOdds))
+                ? random.Next(1, group.Count + 1)
+                : 0;
             var drive = random.OneIn(2) ? ScrewDriveType.Star : ScrewDriveType.Diamond;
-            foreach (var (index, screw) in random.Shuffled(group).Index()) looks[screw] = (color, index < shaped ? drive : default);
-            toolboxes.Add(new ToolboxData(color, [.. group.Select(screw => looks[screw].Drive).Order().Select(type => new ScrewHoleConfig(type))]));
+            foreach (var (index, screw) in random.Shuffled(group).Index())
+            {
+                looks[screw] = (color, index < shaped ? drive : default);
+            }
+            toolboxes.Add(new ToolboxData(
+                color, [.. group.Select(screw => looks[screw].Drive).Order().Select(type => new ScrewHoleConfig(type))]));
         }
         Toolboxes = toolboxes;
     }
@@ -38,7 +46,8 @@ public sealed class Colouring
     public IReadOnlyList<ToolboxData> Toolboxes { get; }
 
     /// <summary>The record with the colour and drive type that this screw must have when it is taken.</summary>
-    public ScrewDataBase Painted(ScrewDataBase record, int screw) => record with { Color = looks[screw].Color, DriveType = looks[screw].Drive };
+    public ScrewDataBase Painted(ScrewDataBase record, int screw) =>
+        record with { Color = looks[screw].Color, DriveType = looks[screw].Drive };
 
     private static List<int>[] Deal(Teardown teardown, int mostParked, Random random)
     {
@@ -48,7 +57,9 @@ public sealed class Colouring
         foreach (var screw in teardown.Taps.SelectMany(tap => tap))
         {
             var parked = groups.Skip(current + 1).Sum(group => group.Count);
-            var later = Enumerable.Range(current + 1, FarthestToolbox).Where(box => box < sizes.Count && groups[box].Count < sizes[box]).ToList();
+            var later = Enumerable.Range(current + 1, FarthestToolbox)
+                .Where(box => box < sizes.Count && groups[box].Count < sizes[box])
+                .ToList();
             groups[parked < mostParked && later.Count > 0 && random.OneIn(2) ? random.Pick(later) : current].Add(screw);
             while (current < sizes.Count && groups[current].Count == sizes[current]) current++;
         }
@@ -59,6 +70,7 @@ public sealed class Colouring
     private static List<int> Sizes(int screws, Random random)
     {
         var count = (screws + UsualHoles - 1) / UsualHoles;
-        return random.Shuffled(Enumerable.Range(0, count).Select(index => index < count * UsualHoles - screws ? UsualHoles - 1 : UsualHoles));
+        return random.Shuffled(Enumerable.Range(0, count)
+            .Select(index => index < count * UsualHoles - screws ? UsualHoles - 1 : UsualHoles));
     }
 }

@@ -1,6 +1,8 @@
 namespace Boltwick.LevelMaker.Making;
 
-/// <summary>The plan of the whole catalogue: how levels grow, when each mechanic arrives, and which figure stands where.</summary>
+/// <summary>
+/// The plan of the whole catalogue: how levels grow, when each mechanic arrives, and which figure stands where.
+/// </summary>
 public static class Curriculum
 {
     public const int LevelCount = 200;
@@ -16,8 +18,8 @@ public static class Curriculum
     private const int FigureChoice = 4;
 
     // How many screws a square unit of a figure holds without looking crowded: on its own, and with a backdrop.
-    private const float ScrewsPerArea = 0.65f;
-    private const float MountedScrewsPerArea = 1.2f;
+    private const float ScrewsPerArea = 0.95f;
+    private const float MountedScrewsPerArea = 1.4f;
 
     /// <summary>The tutorials show simpler versions of these, so they start with a rest.</summary>
     private static readonly string[] LikeTheTutorials = ["toadstool", "house", "sailboat", "flower"];
@@ -42,8 +44,12 @@ public static class Curriculum
         (96, "crown"), (111, "snowflake"), (131, "rainbow"), (151, "ferris-wheel"), (171, "balloon"), (191, "trophy"),
     ];
 
+    private static readonly Dictionary<string, float> Areas =
+        FigureBook.All.ToDictionary(figure => figure.Name, figure => figure.MeasureArea());
+
     // Curves through (level, value).
-    private static readonly Vector2[] ScrewCurve = [new(6, 15), new(10, 20), new(20, 30), new(50, 46), new(100, 63), new(200, 84)];
+    private static readonly Vector2[] ScrewCurve =
+        [new(6, 15), new(10, 20), new(20, 30), new(50, 46), new(100, 63), new(200, 84)];
     private static readonly Vector2[] NormalWinCurve = [new(9, 1), new(20, 0.92f), new(60, 0.78f), new(200, 0.5f)];
     private static readonly Vector2[] HardWinCurve = [new(15, 0.5f), new(60, 0.32f), new(200, 0.14f)];
 
@@ -68,7 +74,7 @@ public static class Curriculum
 
             briefs[level] = new Brief(level, figure, random.Pick(Palette.All), screws, LayersFor(screws))
             {
-                IsMounted = screws > figure.Area * ScrewsPerArea,
+                IsMounted = screws > Areas[figure.Name] * ScrewsPerArea,
                 Difficulty = IsHard(level) ? Difficulty.Hard : Difficulty.Normal,
                 WinRate = isLesson ? 1 : WinRateAt(level),
                 NewMechanic = isLesson ? lesson : NewMechanic.None,
@@ -83,7 +89,7 @@ public static class Curriculum
     {
         var (level, name) = Bonuses[index];
         var figure = FigureBook.All.Single(figure => figure.Name == name);
-        var screws = (int)MathF.Min(At(ScrewCurve, level) + 6, figure.Area * ScrewsPerArea);
+        var screws = (int)MathF.Min(At(ScrewCurve, level) + 6, Areas[figure.Name] * ScrewsPerArea);
         return new Brief(LevelCount + level, figure, Palette.All[index % Palette.All.Count], screws, LayersFor(screws));
     }
 
@@ -109,7 +115,7 @@ public static class Curriculum
     {
         var plain = figure.WithoutDetails();
         return ScrewPlacer.FewestScrews(plain.Boards) <= screws * 0.75f
-            && screws <= figure.Area * MountedScrewsPerArea
+            && screws <= Areas[figure.Name] * MountedScrewsPerArea
             && plain.Bounds.Height < LayoutCheck.AreaFor(hasHint).Height - 0.05f;
     }
 

@@ -12,11 +12,14 @@ public sealed class Maker(Brief brief)
     private const int CarefulGames = 160;
     private const float QuickTolerance = 0.2f;
     private const float Tolerance = 0.045f;
-    private const float TimeToSpare = 1.1f;
+    private const float EnoughScrews = 0.9f;
+    private const float TimeToSpare = 1.25f;
 
     private readonly Random random = new(brief.Seed);
 
-    /// <summary>From 0 to 1, steered towards the brief's win rate: it sets the number of colours and the use of the queue.</summary>
+    /// <summary>
+    /// From 0 to 1, steered towards the brief's win rate: it sets the number of colours and the use of the queue.
+    /// </summary>
     private float pressure = 1.2f - brief.WinRate;
 
     private (LevelData? Level, float Miss) best = (null, float.MaxValue);
@@ -51,16 +54,26 @@ public sealed class Maker(Brief brief)
     {
         var area = LayoutCheck.AreaFor(brief.IsLesson);
         var figure = brief.Figure;
-        if (ScrewPlacer.FewestScrews(figure.Boards) > brief.Screws * 0.8f || figure.Bounds.Height > area.Height) figure = figure.WithoutDetails();
+        var isTooMuch = ScrewPlacer.FewestScrews(figure.Boards) > brief.Screws * 0.8f || figure.Bounds.Height > area.Height;
+        if (isTooMuch) figure = figure.WithoutDetails();
         figure = (random.OneIn(2) ? figure.Mirrored() : figure).CenteredIn(area);
-        if (!brief.IsLesson) figure = Scenery.Deepened(figure, brief.Layers, brief.IsMounted, random);
 
-        return Layout.Of(figure, brief.Palette, brief.Screws) with
+        return (brief.IsLesson ? Layout.Of(figure, brief.Palette, brief.Screws) : DeepEnough(figure)) with
         {
             Difficulty = brief.Difficulty,
             NewMechanic = brief.NewMechanic,
             TutorialTextLs = brief.IsLesson ? Strings.Hints.Named(brief.NewMechanic.ToString()) : default,
         };
+    }
+
+    /// <summary>With the brief's layers, or more if those have no room for its screws.</summary>
+    private LevelData DeepEnough(Figure figure)
+    {
+        for (var layers = brief.Layers; ; layers++)
+        {
+            var layout = Layout.Of(Scenery.Deepened(figure, layers, brief.IsMounted, random), brief.Palette, brief.Screws);
+            if (layout.ScrewDatas.Count >= brief.Screws * EnoughScrews || layers == LevelData.LayerCount) return layout;
+        }
     }
 
     private void TryColourings(LevelData layout, Mechanics mechanics, Teardown teardown, BoardAtlas layoutAtlas)
@@ -114,10 +127,15 @@ public sealed class Maker(Brief brief)
 
         foreach (var (held, children) in mechanics.Chains)
         {
-            screws[held] = (ChainedScrewData)screws[held] with { Screws = [.. children.Select(child => (ScrewData)screws[child])] };
+            screws[held] =
+                (ChainedScrewData)screws[held] with { Screws = [.. children.Select(child => (ScrewData)screws[child])] };
         }
         var chained = mechanics.Chains.Values.SelectMany(children => children).ToHashSet();
-        var level = layout with { ToolboxDatas = colouring.Toolboxes, ScrewDatas = [.. screws.Where((_, screw) => !chained.Contains(screw))] };
+        var level = layout with
+        {
+            ToolboxDatas = colouring.Toolboxes,
+            ScrewDatas = [.. screws.Where((_, screw) => !chained.Contains(screw))],
+        };
         var built = level.AllScrews().ToList();
         return level with { Solution = [.. teardown.Taps.Select(tap => built.IndexOf(screws[tap[0]]))] };
     }

@@ -44,7 +44,9 @@ public sealed class Mechanics(Brief brief, IEnumerable<ScrewDataBase> layout, Ra
                 Convert(plain.Where(screw => teardown.Exposure(screw) >= IcedScrewData.IcePieces), _ => new IcedScrewData());
                 break;
             case NewMechanic.ShutterScrew:
-                Convert(plain.Where(screw => teardown.Exposure(screw) > 0), screw => new ShutterScrewData(teardown.Exposure(screw) % 2 == 1));
+                Convert(
+                    plain.Where(screw => teardown.Exposure(screw) > 0),
+                    screw => new ShutterScrewData(teardown.Exposure(screw) % 2 == 1));
                 break;
             case NewMechanic.BombScrew:
                 Convert(
@@ -52,7 +54,10 @@ public sealed class Mechanics(Brief brief, IEnumerable<ScrewDataBase> layout, Ra
                     screw => new BombScrewData(Math.Max(ShortestFuse, teardown.Exposure(screw) + random.Next(2, 5))));
                 break;
             case NewMechanic.SwapScrew:
-                AddPairs(teardown.StartsFree, (a, b) => Math.Abs(teardown.TapOf(a) - teardown.TapOf(b)) > 2, id => new SwapScrewData(id));
+                AddPairs(
+                    teardown.StartsFree,
+                    (a, b) => Math.Abs(teardown.TapOf(a) - teardown.TapOf(b)) > 2,
+                    id => new SwapScrewData(id));
                 break;
             case NewMechanic.KeyScrew:
                 AddLocks(teardown);
@@ -109,7 +114,8 @@ public sealed class Mechanics(Brief brief, IEnumerable<ScrewDataBase> layout, Ra
         for (var left = Math.Min(Instances, 2); left > 0; left--)
         {
             var plain = Plain(teardown.StartsFree);
-            List<int> ChildrenFor(int held) => [.. plain.Where(child => CanTie(held, child) && teardown.TapOf(child) < teardown.TapOf(held)).Take(3)];
+            List<int> ChildrenFor(int held) =>
+                [.. plain.Where(child => CanTie(held, child) && teardown.TapOf(child) < teardown.TapOf(held)).Take(3)];
 
             foreach (var held in plain.Where(held => ChildrenFor(held).Count >= 2).Take(1))
             {

@@ -31,7 +31,8 @@ public sealed class ScrewPlacer
     {
         this.pictureLayers = pictureLayers;
         this.boards = boards;
-        shapes = [.. boards.Select(board => (board.Outline, Matrix3x2.Invert(board.Pose.Matrix, out var inverse) ? inverse : default))];
+        shapes = [.. boards.Select(board =>
+            (board.Outline, Matrix3x2.Invert(board.Pose.Matrix, out var inverse) ? inverse : default))];
         spots = [.. boards.Index().Select(board => SpotsOn(board.Index))];
     }
 
@@ -129,7 +130,9 @@ public sealed class ScrewPlacer
     {
         foreach (var other in placed)
         {
-            var needed = other.Layer == spot.Layer ? SpacingInSight : other.IsInSight && spot.IsInSight ? spacing : SpacingOutOfSight;
+            var needed = other.Layer == spot.Layer ? SpacingInSight
+                : other.IsInSight && spot.IsInSight ? spacing
+                : SpacingOutOfSight;
             if (Vector2.DistanceSquared(other.At, spot.At) < needed * needed) return false;
         }
         return true;
@@ -142,7 +145,8 @@ public sealed class ScrewPlacer
         return
         [
             .. Enumerable.Range(-rows, 2 * rows + 1)
-                .SelectMany(row => Enumerable.Range(-columns, 2 * columns + 1).Select(column => new Vector2(column, row) * GridStep))
+                .SelectMany(row => Enumerable.Range(-columns, 2 * columns + 1)
+                    .Select(column => new Vector2(column, row) * GridStep))
                 .Select(local => SpotAt(board, boards[board].Pose.ToWorld(local)))
                 .OfType<Spot>(),
         ];
@@ -169,7 +173,9 @@ public sealed class ScrewPlacer
     private float DistanceTo(int board, Vector2 point)
     {
         var local = Vector2.Transform(point, shapes[board].ToLocal);
-        return shapes[board].Outline.Bounds.Grown(1).Contains(local) ? shapes[board].Outline.SignedDistance(local) : float.MaxValue;
+        return shapes[board].Outline.Bounds.Grown(1).Contains(local)
+            ? shapes[board].Outline.SignedDistance(local)
+            : float.MaxValue;
     }
 
     /// <param name="Covers">How many boards lie over it.</param>

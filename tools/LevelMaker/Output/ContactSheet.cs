@@ -24,7 +24,8 @@ public static class ContactSheet
 
     private static void Write(string path, IReadOnlyList<(string Caption, LevelData Level)> levels)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(Columns * CellSize, (levels.Count + Columns - 1) / Columns * CellSize));
+        using var surface = SKSurface.Create(
+            new SKImageInfo(Columns * CellSize, (levels.Count + Columns - 1) / Columns * CellSize));
         using var font = new SKFont(SKTypeface.Default, 14);
         using var ink = Paint(Ink);
         surface.Canvas.Clear(Wall);

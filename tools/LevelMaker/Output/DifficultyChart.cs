@@ -17,7 +17,8 @@ public sealed class DifficultyChart
         var level = config.GetLevelData(number);
 
         // Not the seed that the level was made with, or its luck in being chosen would be measured too.
-        return new Point(number, level, GreedyPlayer.WinRate(level, new BoardAtlas(level), Games, new Random(int.MaxValue - number)));
+        return new Point(
+            number, level, GreedyPlayer.WinRate(level, new BoardAtlas(level), Games, new Random(int.MaxValue - number)));
     });
 
     public IEnumerable<string> Summary() => points.Chunk(LevelsPerStretch).Select(stretch =>
@@ -31,16 +32,22 @@ public sealed class DifficultyChart
         var svg = new StringBuilder();
         void Add(string element) => svg.Append(element).Append('\n');
 
-        Add("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1000 430" font-family="sans-serif" font-size="13" fill="#27305e">""");
+        Add("""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1000 430"
+              font-family="sans-serif" font-size="13" fill="#27305e">
+            """);
         Add("""<rect width="1000" height="430" fill="#fff"/>""");
-        Add($"""<text x="{Left}" y="30" font-size="17" font-weight="bold">Games won by the greedy player, of {Games} on each level</text>""");
-        foreach (var (index, (name, ink)) in new[] { ("normal", NormalInk), ("hard", HardInk), ("new mechanic", LessonInk) }.Index())
+        Add($"""<text x="{Left}" y="30" font-size="17" font-weight="bold">Wins of the greedy player in {Games} games</text>""");
+        (string, string)[] legend = [("normal", NormalInk), ("hard", HardInk), ("new mechanic", LessonInk)];
+        foreach (var (index, (name, ink)) in legend.Index())
         {
-            Add($"""<circle cx="{690 + index * 85}" cy="25" r="5" fill="{ink}"/><text x="{700 + index * 85}" y="30">{name}</text>""");
+            Add($"""<circle cx="{690 + index * 85}" cy="25" r="5" fill="{ink}"/>""");
+            Add($"""<text x="{700 + index * 85}" y="30">{name}</text>""");
         }
         for (var rate = 0f; rate <= 1; rate += 0.25f)
         {
-            Add($"""<path d="M{Left} {Y(rate)}h{Width}" stroke="#dde3f0"/><text x="{Left - 8}" y="{Y(rate) + 4}" text-anchor="end">{rate:0%}</text>""");
+            Add($"""<path d="M{Left} {Y(rate)}h{Width}" stroke="#dde3f0"/>""");
+            Add($"""<text x="{Left - 8}" y="{Y(rate) + 4}" text-anchor="end">{rate:0%}</text>""");
         }
         for (var number = LevelsPerStretch; number <= points.Length; number += LevelsPerStretch)
         {
@@ -49,12 +56,15 @@ public sealed class DifficultyChart
         Add($"""<text x="{Left}" y="{Top + Height + 22}">level</text>""");
         foreach (var (difficulty, ink) in new[] { (Difficulty.Normal, NormalInk), (Difficulty.Hard, HardInk) })
         {
-            var means = points.Chunk(LevelsPerStretch).Select(stretch => $"{X(stretch.Average(point => point.Number))},{Y(Mean(stretch, difficulty))}");
+            var means = points.Chunk(LevelsPerStretch)
+                .Select(stretch => $"{X(stretch.Average(point => point.Number))},{Y(Mean(stretch, difficulty))}");
             Add($"""<polyline points="{string.Join(' ', means)}" fill="none" stroke="{ink}" stroke-width="3" opacity="0.35"/>""");
         }
         foreach (var point in points)
         {
-            var ink = point.Level.Difficulty == Difficulty.Hard ? HardInk : point.Level.NewMechanic == NewMechanic.None ? NormalInk : LessonInk;
+            var ink = point.Level.Difficulty == Difficulty.Hard ? HardInk
+                : point.Level.NewMechanic == NewMechanic.None ? NormalInk
+                : LessonInk;
             Add($"""<circle cx="{X(point.Number)}" cy="{Y(point.WinRate)}" r="3.5" fill="{ink}"/>""");
         }
         Add("</svg>");

@@ -1,6 +1,8 @@
 namespace Boltwick.LevelMaker.Output;
 
-/// <summary>Writes what <see cref="LevelFile"/> reads: a line for each board and screw, and nothing that is the default.</summary>
+/// <summary>
+/// Writes what <see cref="LevelFile"/> reads: a line for each board and screw, and nothing that is the default.
+/// </summary>
 public static class LevelWriter
 {
     private const int ToolboxesPerLine = 8;
@@ -26,14 +28,17 @@ public static class LevelWriter
         Field("maxLoopLevel", config.MaxLoopLevel),
         $"\"newMechanicLevels\": [{string.Join(", ", config.NewMechanicLevels)}]",
         List("bonusLevelDatas", config.BonusLevelDatas.Select(bonus => Object(
-            Field("appearAtLevel", bonus.AppearAtLevel), Field("file", bonus.File), $"\"preview\": {Object(Field("path", bonus.Preview.Path))}"))));
+            Field("appearAtLevel", bonus.AppearAtLevel), Field("file", bonus.File),
+            $"\"preview\": {Object(Field("path", bonus.Preview.Path))}"))));
 
     private static string Toolbox(ToolboxData toolbox) =>
         $"\"{toolbox.Color} {string.Concat(toolbox.HoleConfigs.Select(hole => LevelFile.DriveSigns[(int)hole.DriveType]))}\"";
 
     private static string Board(BoardData board) => Object(
-        Field("layer", board.Layer), Field("shape", board.Config.Shape), Field("size", board.Config.Size), Field("at", board.Position),
-        Field("turn", board.Rotation, usual: 0f), Field("flipX", board.FlipX, usual: false), Field("flipY", board.FlipY, usual: false));
+        Field("layer", board.Layer), Field("shape", board.Config.Shape), Field("size", board.Config.Size),
+        Field("at", board.Position),
+        Field("turn", board.Rotation, usual: 0f),
+        Field("flipX", board.FlipX, usual: false), Field("flipY", board.FlipY, usual: false));
 
     private static string Screw(ScrewDataBase screw) => Object(
     [
@@ -44,7 +49,8 @@ public static class LevelWriter
     private static string?[] Kind(ScrewDataBase screw) => screw switch
     {
         BombScrewData bomb => [Field("kind", "bomb"), Field("health", bomb.Health)],
-        ChainedScrewData chained => [Field("kind", "chained"), $"\"screws\": [{string.Join(", ", chained.Screws.Select(Screw))}]"],
+        ChainedScrewData chained =>
+            [Field("kind", "chained"), $"\"screws\": [{string.Join(", ", chained.Screws.Select(Screw))}]"],
         IcedScrewData => [Field("kind", "iced")],
         KeyScrewData key => [Field("kind", "key"), Field("type", key.Type)],
         LinkedScrewData linked => [Field("kind", "linked"), Field("link", linked.LinkId)],

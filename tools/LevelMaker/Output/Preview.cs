@@ -17,12 +17,15 @@ public static class Preview
 
     public static string Svg(LevelData level)
     {
-        var svg = new StringBuilder($"""<svg xmlns="http://www.w3.org/2000/svg" width="{Size}" height="{Size}" viewBox="0 0 {Size} {Size}">""" + "\n");
+        var svg = new StringBuilder(
+            $"""<svg xmlns="http://www.w3.org/2000/svg" width="{Size}" height="{Size}" viewBox="0 0 {Size} {Size}">""" + "\n");
         foreach (var board in level.BoardDatas.OrderByDescending(board => board.Layer))
         {
-            var contours = board.Outline.Contours.Select(contour => $"M{string.Join(' ', contour.Select(board.Pose.ToWorld).Select(Pixel).Select(Text))}Z");
+            var contours = board.Outline.Contours
+                .Select(contour => $"M{string.Join(' ', contour.Select(board.Pose.ToWorld).Select(Pixel).Select(Text))}Z");
             var color = level.GetBoardColor(board.Layer, Color.White);
-            svg.Append($"""  <path d="{string.Concat(contours)}" fill="{color}" stroke="{color.Darker(0.25f)}" stroke-width="3"/>""" + "\n");
+            svg.Append($"""  <path d="{string.Concat(contours)}" fill="{color}" """)
+                .Append($"""stroke="{color.Darker(0.25f)}" stroke-width="3"/>""" + "\n");
         }
 
         var covered = new RealBoards(level).Covered;
@@ -30,7 +33,8 @@ public static class Preview
         {
             var edge = ColorOf(screw).Darker(0.35f);
             svg.Append($"""  <g transform="translate({Text(Pixel(screw.Position))})" stroke="{edge}" stroke-linecap="round">""")
-                .Append($"""<circle r="17" fill="{ColorOf(screw)}" stroke-width="3"/><path d="M-6-6 6 6M6-6-6 6" stroke-width="5"/></g>""" + "\n");
+                .Append($"""<circle r="17" fill="{ColorOf(screw)}" stroke-width="3"/>""")
+                .Append("""<path d="M-6-6 6 6M6-6-6 6" stroke-width="5"/></g>""" + "\n");
         }
         return svg.Append("</svg>\n").ToString();
     }

@@ -19,10 +19,13 @@ public sealed class BoardAtlas
         boards = level.BoardDatas;
         screws = level.AllScrews();
         var bodies = new PuzzlePhysics(boards, screws).Boards.ToList();
-        boardOf = [.. screws.Select(screw => bodies.FindIndex(body => body.Data.Layer == screw.Layer && body.Pins.Contains(screw.Position)))];
-        Pins = [.. bodies.Select((_, board) => ScrewSet.Of(Enumerable.Range(0, screws.Count).Where(screw => boardOf[screw] == board)))];
+        boardOf = [.. screws.Select(screw =>
+            bodies.FindIndex(body => body.Data.Layer == screw.Layer && body.Pins.Contains(screw.Position)))];
+        Pins = [.. bodies.Select((_, board) =>
+            ScrewSet.Of(Enumerable.Range(0, screws.Count).Where(screw => boardOf[screw] == board)))];
         StartCovers = [.. bodies.Select(CoveredBy)];
-        LayerMates = [.. boards.Select(board => Enumerable.Range(0, boards.Count).Where(other => boards[other].Layer == board.Layer).ToArray())];
+        LayerMates = [.. boards.Select(board =>
+            Enumerable.Range(0, boards.Count).Where(other => boards[other].Layer == board.Layer).ToArray())];
     }
 
     public IReadOnlyList<ScrewSet> Pins { get; }
@@ -51,10 +54,12 @@ public sealed class BoardAtlas
     {
         int[] present = [board, .. LayerMates[board].Where(other => pins[other].Count > 1)];
         var physics = new PuzzlePhysics(
-            present.Select(index => boards[index]), present.SelectMany(index => pins[index].ToList()).Select(screw => screws[screw]));
+            present.Select(index => boards[index]),
+            present.SelectMany(index => pins[index].ToList()).Select(screw => screws[screw]));
         RealBoards.Settle(physics);
         return CoveredBy(physics.Boards[0]);
     }
 
-    private ScrewSet CoveredBy(BoardBody body) => ScrewSet.Where(screws, screw => screw.Layer > body.Data.Layer && body.Covers(screw.Position));
+    private ScrewSet CoveredBy(BoardBody body) =>
+        ScrewSet.Where(screws, screw => screw.Layer > body.Data.Layer && body.Covers(screw.Position));
 }

@@ -23,7 +23,10 @@ public sealed record Proof(string? Fault, float Seconds)
             var doneBefore = puzzle.ToolboxesDone;
             if (!puzzle.Tap(screw)) return new Proof($"tap {index + 1} of the solution takes nothing", seconds);
             if (puzzle.IsLost) return new Proof($"tap {index + 1} of the solution loses", seconds);
-            if (boards.SettleTime > RealBoards.LongestWait) return new Proof($"the boards never settle after tap {index + 1}", seconds);
+            if (boards.SettleTime > RealBoards.LongestWait)
+            {
+                return new Proof($"the boards never settle after tap {index + 1}", seconds);
+            }
 
             var landing = screws[screw] is KeyScrewData ? UnlockTime : FlightTime;
             landing += (puzzle.ToolboxesDone - doneBefore) * ToolboxSwitchTime;

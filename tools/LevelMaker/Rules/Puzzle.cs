@@ -143,7 +143,10 @@ public sealed class Puzzle
     private void React(int screw)
     {
         var partner = partners[screw];
-        if (screws[screw] is SwapScrewData && screw < partner && Left.Has(partner)) (fits[screw], fits[partner]) = (fits[partner], fits[screw]);
+        if (screws[screw] is SwapScrewData && screw < partner && Left.Has(partner))
+        {
+            (fits[screw], fits[partner]) = (fits[partner], fits[screw]);
+        }
         if (boards.Covered.Has(screw)) return;
 
         if (screws[screw] is ShutterScrewData) counters[screw] ^= 1;

@@ -21,7 +21,9 @@ public sealed class RealBoards : IBoards
     /// <summary>Seconds that the boards moved for after the last release.</summary>
     public float SettleTime { get; private set; }
 
-    /// <summary>Steps until all is at rest, but gives up after <see cref="LongestWait"/>. Returns the seconds that passed.</summary>
+    /// <summary>
+    /// Steps until all is at rest, but gives up after <see cref="LongestWait"/>. Returns the seconds that passed.
+    /// </summary>
     public static float Settle(PuzzlePhysics physics)
     {
         var time = 0f;

@@ -9,7 +9,8 @@ public readonly record struct ScrewSet(UInt128 Bits)
     public bool IsEmpty => Bits == 0;
     public int First => (int)UInt128.TrailingZeroCount(Bits);
 
-    public static ScrewSet Of(params IEnumerable<int> screws) => screws.Aggregate(default(ScrewSet), (set, screw) => set.With(screw));
+    public static ScrewSet Of(params IEnumerable<int> screws) =>
+        screws.Aggregate(default(ScrewSet), (set, screw) => set.With(screw));
 
     public static ScrewSet Where(IReadOnlyList<ScrewDataBase> screws, Func<ScrewDataBase, bool> test) =>
         Of(Enumerable.Range(0, screws.Count).Where(index => test(screws[index])));

@@ -1,6 +1,8 @@
 namespace Boltwick.Game.Gameplay;
 
-/// <summary>How a board moves: still on two screws or more, swinging on one, falling on none, and gone once out of view.</summary>
+/// <summary>
+/// How a board moves: still on two screws or more, swinging on one, falling on none, and gone once out of view.
+/// </summary>
 public sealed class BoardBody
 {
     // Together these end the widest swing in about three seconds.

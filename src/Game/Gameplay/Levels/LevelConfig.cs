@@ -3,7 +3,9 @@ using Newtonsoft.Json;
 
 namespace Boltwick.Game.Gameplay;
 
-/// <summary>A catalogue: the levels in play order, the bonus levels, and the range that is replayed after the last level.</summary>
+/// <summary>
+/// A catalogue: the levels in play order, the bonus levels, and the range that is replayed after the last level.
+/// </summary>
 public sealed class LevelConfig
 {
     /// <summary>How many levels ahead the next new mechanic is announced.</summary>
@@ -33,15 +35,8 @@ public sealed class LevelConfig
     /// <summary>A level past the last one is a replay, which the player's save remembers so that it keeps its puzzle.</summary>
     public LevelData GetLevelData(int level)
     {
-        if (level > AvailableLevels) level = GetReplayedLevel(level, GameManager.Instance.data.user);
+        if (level > AvailableLevels) level = GetReplayedLevel(level);
         return levelDatas.GetOrAdd(level, static (number, config) => LevelFile.Read(config.PathOf(number)), this);
-    }
-
-    /// <summary>The level of the loop range that this player meets under a number past the last level.</summary>
-    public int GetReplayedLevel(int level, GameData.UserData user)
-    {
-        user.VerifyExtraLevelData(this, level);
-        return user.extraLevels[level - AvailableLevels - 1];
     }
 
     /// <summary>One shuffled pass over the loop range, without the levels that introduce a mechanic.</summary>
@@ -52,8 +47,17 @@ public sealed class LevelConfig
         return levels;
     }
 
-    public BonusLevelData? GetBonusLevelDataAtLevel(int level) => BonusLevelDatas.FirstOrDefault(bonus => bonus.AppearAtLevel == level);
+    public BonusLevelData? GetBonusLevelDataAtLevel(int level) =>
+        BonusLevelDatas.FirstOrDefault(bonus => bonus.AppearAtLevel == level);
 
     /// <summary>-1 when no bonus level is offered there.</summary>
-    public int GetBonusLevelDataIndexAtLevel(int level) => BonusLevelDatas.ToList().FindIndex(bonus => bonus.AppearAtLevel == level);
+    public int GetBonusLevelDataIndexAtLevel(int level) =>
+        BonusLevelDatas.ToList().FindIndex(bonus => bonus.AppearAtLevel == level);
+
+    private int GetReplayedLevel(int level)
+    {
+        var user = GameManager.Instance.data.user;
+        user.VerifyExtraLevelData(this, level);
+        return user.extraLevels[level - AvailableLevels - 1];
+    }
 }

@@ -28,7 +28,9 @@ public sealed record LevelData
     /// <summary>Taps that win the level if each waits until all is still, as indices into <see cref="AllScrews"/>.</summary>
     public IReadOnlyList<int> Solution { get; init; } = [];
 
-    /// <summary>Every screw in the order in which it is built: chained children come just before the screw that they hold.</summary>
+    /// <summary>
+    /// Every screw in the order in which it is built: chained children come just before the screw that they hold.
+    /// </summary>
     public IReadOnlyList<ScrewDataBase> AllScrews() =>
     [
         .. ScrewDatas.SelectMany(IEnumerable<ScrewDataBase> (screw) => screw is ChainedScrewData chained

@@ -34,7 +34,8 @@ public static class LevelFile
     }
 
     private static ToolboxData Toolbox(string text) => text.Split(' ') is [var color, var holes] && holes.All(DriveSigns.Contains)
-        ? new ToolboxData(Enum.Parse<ObjColor>(color), [.. holes.Select(sign => new ScrewHoleConfig((ScrewDriveType)DriveSigns.IndexOf(sign)))])
+        ? new ToolboxData(Enum.Parse<ObjColor>(color),
+            [.. holes.Select(sign => new ScrewHoleConfig((ScrewDriveType)DriveSigns.IndexOf(sign)))])
         : throw new InvalidDataException($"'{text}' is not a toolbox.");
 
     private static Color LayerColor(string text) =>

@@ -23,7 +23,9 @@ public sealed class PuzzlePhysics
     /// <summary>Nothing moves, and nothing will until a screw is taken.</summary>
     public bool IsAtRest => world.IsAtRest;
 
-    /// <summary>Adds the boards in order, each pinned by the screws of its layer that it lies under and no earlier board took.</summary>
+    /// <summary>
+    /// Adds the boards in order, each pinned by the screws of its layer that it lies under and no earlier board took.
+    /// </summary>
     public PuzzlePhysics(IEnumerable<BoardData> boardDatas, IEnumerable<ScrewDataBase> screws)
     {
         var loose = screws.ToList();
