@@ -22,7 +22,7 @@ public class OutlineTests
         Assert.Equal(distance, Bracket.SignedDistance(new Vector2(x, y)), 4);
         Assert.Equal(distance, Bracket.Mirrored(flipX: true, flipY: false).SignedDistance(new Vector2(-x, y)), 4);
         Assert.True(Bracket.OverlapsCircle(new Vector2(x, y), MathF.Max(distance, 0) + 0.01f));
-        Assert.Equal(distance < 0, Bracket.OverlapsCircle(new Vector2(x, y), distance - 0.01f));
+        Assert.Equal(distance < 0, Bracket.OverlapsCircle(new Vector2(x, y), MathF.Max(distance - 0.01f, 0)));
     }
 
     [Fact]

@@ -1,0 +1,95 @@
+using Boltwick.Game.Ui;
+
+namespace Boltwick.Playtest.Tests.Ui;
+
+public sealed class PanelTests
+{
+    [Fact]
+    public void SettingsAndLanguageChangeAtOnceAndAreRemembered()
+    {
+        using var world = new World();
+        var player = world.Join(new() { Level = 11, AtHome = true });
+        player.Play(game =>
+        {
+            game.Tap("OpenSetting");
+            game.Tap("SwitchMusic");
+            Assert.Equal(0, Mixer.Main.Music.Volume);
+            game.Tap("ChangeLanguage");
+            game.Tap("Deutsch");
+            Assert.True(game.Sees("Einstellungen"));
+        });
+
+        player.Restart();
+        player.Play(game =>
+        {
+            Assert.Equal((0, 1), (game.Saved.setting.musicVolume, game.Saved.setting.soundVolume));
+            Assert.Equal("Deutsch", Localization.Current.Name);
+        });
+    }
+
+    [Fact]
+    public void APopupBlocksWhatIsBehindItAndTakesNoPressOnceClosed() => Scenario.AtHome(11, game =>
+    {
+        PopupNoInternet.Show();
+        game.Wait(1);
+        Assert.False(game.CanTap("OpenSetting"));
+
+        GUIManager.Instance.SetInteractable(false);
+        Assert.False(game.CanTap("Continue"));
+        GUIManager.Instance.SetInteractable(true);
+
+        var popup = game.Find<PopupNoInternet>();
+        popup.Close();
+        Assert.True(popup.Active);
+        Assert.False(game.CanTap("Continue"));
+
+        // Opened again in the middle of leaving, it stays.
+        PopupNoInternet.Show();
+        game.Wait(1);
+        game.Tap("Continue");
+        game.Until(() => game.CanTap("OpenSetting"));
+    });
+
+    [Fact]
+    public void TheHomeQueueOpensOneThingAfterAnotherAndStopsWhenCleared() => Scenario.AtHome(11, game =>
+    {
+        var queue = GameManager.Instance.PendingActionController;
+        List<PendingActionEndHandler> opened = [];
+        var isBusy = true;
+        queue.actionsNeedWaitFor.Add(() => !isBusy);
+        for (var i = 0; i < 3; i++) queue.AddAction(OpenOne);
+        queue.StartExecute();
+        game.Wait(2);
+        Assert.Empty(opened);
+        Assert.False(GUIManager.Instance.Interactable);
+
+        isBusy = false;
+        game.Wait(2);
+        Assert.True(GUIManager.Instance.Interactable);
+        Assert.Single(opened).Trigger();
+        queue.Clear();
+        opened[1].Trigger();
+        Assert.Equal(2, opened.Count);
+
+        PendingActionEndHandler OpenOne()
+        {
+            opened.Add(new PendingActionEndHandler());
+            return opened[^1];
+        }
+    });
+
+    [Fact]
+    public void ACountdownCountsTimeInTheBackgroundOnceAndEndsOnce() => Scenario.AtHome(11, game =>
+    {
+        var ends = 0;
+        var timer = GUIManager.Instance.root.Add(Kit.Countdown());
+        timer.InitTimer(100, () => ends++);
+        game.Background();
+        game.MoveClock(TimeSpan.FromSeconds(90));
+        game.Foreground();
+        game.Wait(8);
+        Assert.Equal(0, ends);
+        game.Wait(10);
+        Assert.Equal((1, "Finished"), (ends, timer.timerText.Text));
+    });
+}
