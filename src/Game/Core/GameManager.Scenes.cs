@@ -1,3 +1,4 @@
+using Boltwick.Game.Economy;
 using Boltwick.Game.Gameplay;
 using Boltwick.Game.Home;
 
@@ -55,6 +56,7 @@ partial class GameManager
     private static void LoadGameplay(BonusLevelData? bonusLevelData, Action? onStarted = null)
     {
         AudioAssistant.Instance.StopMusic();
+        RewardController.Instance.ResetLevelReward();
         LoadingManager.Instance.LoadScene(SceneIndex.Gameplay, () =>
         {
             onStarted?.Invoke();

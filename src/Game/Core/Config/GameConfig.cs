@@ -9,6 +9,8 @@ public sealed class GameConfig
 {
     public readonly OnboardingConfig onboardingConfig = ConfigFile.Load<OnboardingConfig>("onboarding");
     public readonly PriceConfig priceConfig = ConfigFile.Load<PriceConfig>("prices");
+    public readonly RewardPrefabConfig rewardPrefabConfig = ConfigFile.Load<RewardPrefabConfig>("rewards");
+    public readonly MultiplyRewardConfig multiplyRewardConfig = ConfigFile.Load<MultiplyRewardConfig>("multiply-reward");
     public readonly BuildMapConfigGroup buildMapConfigGroup = ConfigFile.Load<BuildMapConfigGroup>("cities");
     public readonly ExtraFeatureConfig extraFeatureConfig = ConfigFile.Load<ExtraFeatureConfig>("extra-features");
 

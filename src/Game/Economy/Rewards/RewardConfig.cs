@@ -1,5 +1,6 @@
 namespace Boltwick.Game.Economy;
 
+/// <summary>So much of one kind: how every feature says what it gives.</summary>
 public sealed class RewardConfig
 {
     public RewardType rewardType;
@@ -16,4 +17,27 @@ public sealed class RewardConfig
         this.rewardType = rewardType;
         this.value = value;
     }
+
+    public RewardConfig Clone() => new(rewardType, value);
+
+    /// <summary>An icon that has no parent yet, for a layout.</summary>
+    public Reward CreateIcon(RewardLook look, float scale = 1)
+    {
+        var icon = ConfigManager.Instance.gameCfg.rewardPrefabConfig.GetRewardPrefab(rewardType, look);
+        icon.Init(value, scale);
+        return icon;
+    }
+
+    public Reward SpawnReward(Node parent, float scale = 1) => parent.Add(CreateIcon(RewardLook.Basic, scale));
+
+    public Reward SpawnRewardLuckyWheel(Node parent, float scale = 1) => parent.Add(CreateIcon(RewardLook.LuckyWheel, scale));
+
+    public Reward SpawnRewardGathering(Node parent, float scale = 1) => parent.Add(CreateIcon(RewardLook.Gathering, scale));
+
+    public Reward SpawnRewardGatheringHome(Node parent, float scale = 1) =>
+        parent.Add(CreateIcon(RewardLook.GatheringHome, scale));
+
+    public Reward SpawnRewardMilestoneMap(Node parent, float scale = 1) => parent.Add(CreateIcon(RewardLook.MilestoneMap, scale));
+
+    public Reward SpawnRewardPreview(Node parent, float scale = 1) => parent.Add(CreateIcon(RewardLook.Preview, scale));
 }

@@ -19,6 +19,7 @@ public static class GuiOrder
     public static readonly Sorting TutorialFocus = new(Layer, 410);
     public static readonly Sorting TutorialPointers = new(Layer, 420);
     public static readonly Sorting Rewards = new(Layer, 500);
+    public static readonly Sorting FlyingRewards = new(Layer, 510);
     public static readonly Sorting Tooltips = new(Layer, 600);
     public static readonly Sorting Toast = new(Layer, 700);
     public static readonly Sorting Loading = new(Layer, 800);

@@ -1,3 +1,5 @@
+using Boltwick.Game.Economy;
+
 namespace Boltwick.Game.Ui;
 
 /// <summary>Opens the popups that want attention at home one after another, once the last level's rewards have landed.</summary>
@@ -50,6 +52,9 @@ public sealed partial class PendingActionController : VXComponent
     private IEnumerator<Wait> Execute()
     {
         GUIManager.Instance.SetInteractable(false);
+        var rewards = RewardController.Instance;
+        rewards.CollectLevelReward();
+        yield return Wait.Until(() => rewards.DoneGetLevelReward && !rewards.IsGettingReward);
         yield return Wait.Until(actionsNeedWaitFor.Check);
         actionsNeedWaitFor.RemoveAll();
 

@@ -1,0 +1,13 @@
+namespace Boltwick.Game.Economy;
+
+/// <summary>Collectibles of the basketball contest.</summary>
+public sealed class BasketballReward(RewardProperties parts) : Reward(parts)
+{
+    public override RewardType RewardType => RewardType.Basketball;
+
+    protected override void AddResource()
+    {
+    }
+
+    protected override void UpdateText() => ShowValue($"{rewardValue}");
+}

@@ -1,0 +1,13 @@
+namespace Boltwick.Game.Economy;
+
+/// <summary>Battle points for the player's guild.</summary>
+public sealed class TeamBattleCoinReward(RewardProperties parts) : Reward(parts)
+{
+    public override RewardType RewardType => RewardType.TeamBattleCoin;
+
+    protected override void AddResource()
+    {
+    }
+
+    protected override void UpdateText() => ShowValue($"{rewardValue}");
+}
