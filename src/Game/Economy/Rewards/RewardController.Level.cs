@@ -27,7 +27,7 @@ partial class RewardController
     {
         var level = Gm.data.generalData.Level - 1;
         return level >= 1 && Gm.data.generalData.LevelAttemptData.GetLevelAttempt(level) == 1
-            && Cfg.gameCfg.LevelConfig.GetLevelData(level).difficulty == Difficulty.Hard;
+            && Cfg.gameCfg.LevelConfig.GetLevelData(level).Difficulty == Difficulty.Hard;
     }
 
     public void AddLevelReward(RewardType type, int value) => _levelRewardMap[type] = GetLevelReward(type) + value;
@@ -87,7 +87,7 @@ partial class RewardController
 
     private void DropRewardsOfEndedEvents()
     {
-        if (Gm.data.privateData.BasketballContestData?.EventStatus != BasketballContestData.Status.Progress)
+        if (Gm.data.privateData.BasketballContest.EventStatus != BasketballContestData.Status.Progress)
         {
             _levelRewardMap.Remove(RewardType.Basketball);
         }
