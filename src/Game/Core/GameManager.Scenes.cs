@@ -59,6 +59,7 @@ partial class GameManager
         RewardController.Instance.ResetLevelReward();
         LoadingManager.Instance.LoadScene(SceneIndex.Gameplay, () =>
         {
+            GameController.Instance.Init(bonusLevelData);
             onStarted?.Invoke();
         });
     }

@@ -11,6 +11,7 @@ public sealed class GameConfig
     public readonly PriceConfig priceConfig = ConfigFile.Load<PriceConfig>("prices");
     public readonly RewardPrefabConfig rewardPrefabConfig = ConfigFile.Load<RewardPrefabConfig>("rewards");
     public readonly MultiplyRewardConfig multiplyRewardConfig = ConfigFile.Load<MultiplyRewardConfig>("multiply-reward");
+    public readonly ObjConfig objConfig = ConfigFile.Load<ObjConfig>("objects");
     public readonly BuildMapConfigGroup buildMapConfigGroup = ConfigFile.Load<BuildMapConfigGroup>("cities");
     public readonly ExtraFeatureConfig extraFeatureConfig = ConfigFile.Load<ExtraFeatureConfig>("extra-features");
 

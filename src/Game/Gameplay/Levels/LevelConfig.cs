@@ -50,6 +50,9 @@ public sealed class LevelConfig
     public BonusLevelData? GetBonusLevelDataAtLevel(int level) =>
         BonusLevelDatas.FirstOrDefault(bonus => bonus.AppearAtLevel == level);
 
+    /// <summary>Serves this puzzle in place of a level's own until the game ends, to try it out.</summary>
+    public void Substitute(int level, LevelData levelData) => levelDatas[level] = levelData;
+
     /// <summary>-1 when no bonus level is offered there.</summary>
     public int GetBonusLevelDataIndexAtLevel(int level) =>
         BonusLevelDatas.ToList().FindIndex(bonus => bonus.AppearAtLevel == level);

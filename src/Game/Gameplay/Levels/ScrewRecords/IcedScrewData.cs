@@ -4,4 +4,6 @@ namespace Boltwick.Game.Gameplay;
 public sealed record IcedScrewData : ScrewDataBase
 {
     public const int IcePieces = 3;
+
+    public override ScrewBase SpawnScrew(ObjConfig cfg, Node parent) => parent.Add(new IcedScrew(cfg, this));
 }

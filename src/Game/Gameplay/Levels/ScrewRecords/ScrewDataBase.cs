@@ -7,4 +7,7 @@ public abstract record ScrewDataBase
     public ObjColor Color { get; init; }
     public ScrewDriveType DriveType { get; init; }
     public Vector2 Position { get; init; }
+
+    /// <summary>Puts a screw of this kind under its depth layer.</summary>
+    public abstract ScrewBase SpawnScrew(ObjConfig cfg, Node parent);
 }

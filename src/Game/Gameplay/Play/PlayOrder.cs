@@ -1,0 +1,18 @@
+namespace Boltwick.Game.Gameplay;
+
+/// <summary>What lies over what in a level: the sorting layers, and the orders inside a depth layer.</summary>
+public static class PlayOrder
+{
+    public const int Hint = 1;
+    public const int Tray = 20;
+    public const int Queue = 21;
+    public const int Toolboxes = 22;
+    public const int Flying = 23;
+    public const int Effects = 24;
+
+    public const int Ties = 1;
+    public const int Screws = 2;
+
+    /// <summary>Depth layer 1 is nearest.</summary>
+    public static int OfDepth(int layer) => Tray - layer;
+}

@@ -1,0 +1,32 @@
+namespace Boltwick.Game.Gameplay;
+
+/// <summary>The flash and the stars of a closing toolbox. They grow with each step of a quick run of toolboxes.</summary>
+public sealed class ToolboxCloseFx : VXComponent
+{
+    private const float GlowOpacity = 0.6f;
+
+    private readonly ParticleEffect mainFx;
+    private readonly ParticleEffect confetti;
+
+    public ToolboxCloseFx(Tone tone, Vector2 size, int step)
+    {
+        Content = new Painted(new Plate(tone.Light, 60)) { Size = size * 1.2f }.Faded(GlowOpacity).Sorted(PlayOrder.Toolboxes, -1);
+        mainFx = PuzzleEffects.Stars with
+        {
+            Burst = 16 + 4 * step, Area = size with { Y = 0 }, Colors = [Color.White, tone.Light, Tone.Gold.Body],
+        };
+        confetti = mainFx with
+        {
+            Burst = 9 * step, Art = [], Shape = ParticleShape.Strip, Size = (20, 30), Flutter = (2, 5), Life = (0.9f, 1.4f),
+            Colors = Palette.Confetti,
+        };
+    }
+
+    public void Play()
+    {
+        mainFx.PlayAt(Node.WorldPosition);
+        confetti.PlayAt(Node.WorldPosition);
+        Node.ScaleTo(1.5f, 0.3f, Ease.OutQuad);
+        Node.FadeTo(0, 0.4f, Ease.InSine).OnComplete(Node.Destroy);
+    }
+}
