@@ -30,6 +30,9 @@ public sealed record ParticleEffect
     /// <summary>The box around the node in which they are born.</summary>
     public Vector2 Area { get; init; }
 
+    /// <summary>Picks a birthplace around the node for each, where a box will not do.</summary>
+    public Func<Vector2>? Source { get; init; }
+
     /// <summary>How far along its direction each is born.</summary>
     public FloatRange Radius { get; init; }
 

@@ -73,7 +73,7 @@ public sealed partial class Particles : Node
         var scatter = new Vector2(random.Between(-0.5f, 0.5f), random.Between(-0.5f, 0.5f));
         return new Particle
         {
-            Position = scatter * effect.Area + direction * effect.Radius.Draw(),
+            Position = (effect.Source?.Invoke() ?? scatter * effect.Area) + direction * effect.Radius.Draw(),
             Velocity = direction * effect.Speed.Draw(),
             Life = effect.Life.Draw(),
             Size = effect.Size.Draw(),

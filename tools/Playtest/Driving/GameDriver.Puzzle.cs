@@ -124,7 +124,7 @@ partial class GameDriver
         {
             if (waited > TapPatience || !Puzzle.IsPlaying) throw Failure("Something lies over the screw.");
             if (Array.Find(Dismissals, CanTap) is { } button) Tap(button);
-            else if (GUIManager.Instance.tutorial.IsShowingTut) Tap(point);
+            else if (GUIManager.Instance.Tutorial.IsShowingTut) Tap(point);
         }
     }
 }

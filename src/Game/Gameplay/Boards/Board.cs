@@ -110,9 +110,13 @@ public sealed class Board(BoardBody body) : VXComponent, ILayerUpdate
     private void ScatterShards()
     {
         var glass = color.WithAlpha(1);
-        var count = Math.Clamp((int)(Data.Outline.Area * ShardsPerSquareUnit), 24, 160);
-        var shards = (PuzzleEffects.Shards with { Burst = count, Colors = [glass, glass.Lighter(0.25f), glass.Lighter(0.6f)] }).PlayAt(Center);
-        foreach (ref var shard in shards.Alive) shard.Position = shards.ToLocal(body.Pose.ToWorld(AnyPointInside()));
+        var shards = PuzzleEffects.Shards with
+        {
+            Burst = Math.Clamp((int)(Data.Outline.Area * ShardsPerSquareUnit), 24, 160),
+            Colors = [glass, glass.Lighter(0.25f), glass.Lighter(0.6f)],
+            Source = () => AnyPointInside().Rotated(body.Pose.Rotation) * Camera.PixelsPerUnit,
+        };
+        shards.PlayAt(body.Pose.Position);
     }
 
     private Vector2 AnyPointInside()
