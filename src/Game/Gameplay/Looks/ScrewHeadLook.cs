@@ -20,7 +20,11 @@ public sealed record ScrewHeadLook(Tone Tone) : IPainting
 
         using var gloss = new SKPaint
         {
-            IsAntialias = true, IsStroke = true, StrokeWidth = 4.5f, StrokeCap = SKStrokeCap.Round, Color = Color.White.WithAlpha(0.8f),
+            IsAntialias = true,
+            IsStroke = true,
+            StrokeWidth = 4.5f,
+            StrokeCap = SKStrokeCap.Round,
+            Color = Color.White.WithAlpha(0.8f),
         };
         canvas.DrawArc(face.Inset(9.5f), 205, 48, useCenter: false, gloss);
     }

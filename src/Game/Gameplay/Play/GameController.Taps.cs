@@ -1,3 +1,5 @@
+using Boltwick.Game.Economy;
+
 namespace Boltwick.Game.Gameplay;
 
 // What a tap on a screw does.
@@ -57,6 +59,7 @@ partial class GameController
         else if (CanGetUnmatchedColorScrew && ScrewQueue.CanAddScrew(screw, out _)) ScrewQueue.AddScrew(screw);
         else return false;
 
+        RewardController.Instance.AddLevelReward(RewardType.ElementGatheringTarget, 1);
         return true;
     }
 

@@ -13,11 +13,18 @@ public sealed class ToolboxCloseFx : VXComponent
         Content = new Painted(new Plate(tone.Light, 60)) { Size = size * 1.2f }.Faded(GlowOpacity).Sorted(PlayOrder.Toolboxes, -1);
         mainFx = PuzzleEffects.Stars with
         {
-            Burst = 16 + 4 * step, Area = size with { Y = 0 }, Colors = [Color.White, tone.Light, Tone.Gold.Body],
+            Burst = 16 + 4 * step,
+            Area = size with { Y = 0 },
+            Colors = [Color.White, tone.Light, Tone.Gold.Body],
         };
         confetti = mainFx with
         {
-            Burst = 9 * step, Art = [], Shape = ParticleShape.Strip, Size = (20, 30), Flutter = (2, 5), Life = (0.9f, 1.4f),
+            Burst = 9 * step,
+            Art = [],
+            Shape = ParticleShape.Strip,
+            Size = (20, 30),
+            Flutter = (2, 5),
+            Life = (0.9f, 1.4f),
             Colors = Palette.Confetti,
         };
     }
