@@ -24,4 +24,8 @@ public static partial class Kit
         row.Show(rewards);
         return row;
     }
+
+    /// <summary>A chest that shows its contents in a bubble when tapped.</summary>
+    public static RewardChestButton ChestButton(RewardChestConfig chest, float size = 180, TooltipController? tooltip = null) =>
+        new RewardChestButton(size, tooltip).Show(chest);
 }
