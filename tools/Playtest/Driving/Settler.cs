@@ -1,3 +1,5 @@
+using Boltwick.Game.Economy;
+
 namespace Boltwick.Playtest.Driving;
 
 /// <summary>
@@ -43,10 +45,12 @@ internal sealed class Settler(GameDriver game)
     }
 
     /// <summary>Something is under way that ends by itself.</summary>
-    private bool IsBusy() => game.IsLoading || !Gui.Interactable || PopupsShowing().Any();
+    private bool IsBusy() =>
+        game.IsLoading || !Gui.Interactable || PopupsShowing().Any() || RewardController.Instance.IsGettingReward;
 
     private bool IsCovered() =>
-        Gui.Tutorial.IsShowingTut || PopupsShowing().Any(panel => panel is not PopupNotification)
+        Gui.Tutorial.IsShowingTut || Gui.InstructionTooltip.IsEnable
+        || PopupsShowing().Any(panel => panel is not PopupNotification)
         || game.Stage.Root.Shown().Any(node => node.HitTarget && IsInFront(node));
 
     private static IEnumerable<UIPanel> PopupsShowing() => Gui.ShowingPanels.Where(panel => panel != Gui.GetCurrentScreen());
@@ -82,7 +86,7 @@ internal sealed class Settler(GameDriver game)
         foreach (var node in game.Stage.Root.Shown().Where(node => node.Sorting == GuiOrder.TutorialFocus))
             yield return (node, game.PointOf(node), Hesitation + Weariness(node));
 
-        // Some overlays wait for a tap anywhere.
+        // Some overlays, and the bubble of instructions, wait for a tap anywhere.
         if (game.Stage.Pointer.HandlerAt(Middle) == null && game.Stage.Pointer.HitTest(Middle) is { } cover)
             yield return (cover, Middle, Hesitation * 1.5f + Weariness(cover));
     }

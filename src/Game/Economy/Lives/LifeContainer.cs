@@ -18,6 +18,8 @@ public sealed partial class LifeContainer : VXComponent
     /// <summary>The heart, where flying lives land.</summary>
     public Node LifeIcon { get; }
 
+    public RewardCollector LifeRewardCollector { get; }
+
     private static UserPrivateData Player => Gm.data.privateData;
 
     public void Init()
@@ -47,15 +49,16 @@ public sealed partial class LifeContainer : VXComponent
     }
 
     /// <summary>Flies one gifted life into the heart. Adding it is left to the callback.</summary>
-    public void ReceiveFreeLife(Vector2 spawnPos, Action? onReceiveFreeLife)
+    public Tween ReceiveFreeLife(Vector2 spawnPos, Action? onReceiveFreeLife)
     {
         var life = Node.Add(new FreeLifeEffectItem());
         life.Node.WorldPosition = spawnPos;
-        life.MoveTo(LifeIcon, GiftFlightTime).OnComplete(() =>
+        return life.MoveTo(LifeIcon, GiftFlightTime).OnComplete(() =>
         {
             LifeIcon.StopTweens();
             LifeIcon.UniformScale = 1;
             LifeIcon.ScaleTo(PopScale, PopTime).Yoyo(2);
+            LifeRewardCollector.OnRewardCollected();
             onReceiveFreeLife?.Invoke();
             life.Node.Destroy();
         });

@@ -13,9 +13,9 @@ partial class HomeTab
     {
         var top = Area(
             Row(
-                coinCanvas = Counter(Icon(Art.Icons.Coin, 92), Strong(), 250),
+                coins = new MoneyTween(width: 250),
                 LifeContainer = new LifeContainer(),
-                buildTokenCanvas = Counter(Icon(Art.Icons.Brick, 92), Strong(), 180)).Spaced(38).Pinned(Anchors.Top, 18, -88),
+                buildTokens = new BuildTokenTween(width: 180)).Spaced(38).Pinned(Anchors.Top, 18, -88),
             new SettingButton().Pinned(Anchors.TopRight, -78, -88),
             Column(Banners()).Docked(Anchors.Top, y: -TopBarHeight));
         var bottom = Area(
@@ -26,10 +26,15 @@ partial class HomeTab
         var (left, right) = (Area(Rail(Anchors.TopLeft, 18, LeftButtons())), Area(Rail(Anchors.TopRight, -18, RightButtons())));
 
         areas = [(top, new(0, 500)), (bottom, new(0, -900)), (left, new(-500, 0)), (right, new(500, 0))];
-        Content = new Node().Holding(left, right, bottom, top, unlockNewMapFx = new Particles(Effects.ConfettiBurst));
+        Content = new Node().Holding(left, right, bottom, top,
+            unlockNewMapFx = new Particles(Effects.ConfettiBurst),
+            moneyClaimFx = new MoneyClaimFx(coins.Icon),
+            buildTokenClaimFx = new BuildTokenClaimFx(buildTokens.Icon),
+            lifeClaimFx = new LifeClaimFx(LifeContainer.LifeIcon));
+        boosterCollector = Node.Attach(new RewardCollector(StartLevelButton));
     }
 
-    private static Node Area(params IEnumerable<IElement> content) => new Node { Size = Stage.PictureSize }.Holding(content);
+    private static Node Area(params IEnumerable<IElement> content) => new Node().Filling().Holding(content);
 
     private static FitBox Rail(Vector2 corner, float x, IElement[] buttons) =>
         new FitBox(Column(buttons).Spaced(16), RailLength, Axes.Y).Docked(corner, x, -TopBarHeight - 12);

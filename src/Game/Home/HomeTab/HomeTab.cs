@@ -7,7 +7,18 @@ public sealed partial class HomeTab : MainScreenTabContent
 {
     private const float TransitionTime = 0.6f;
 
-    private readonly Node coinCanvas, buildTokenCanvas;
+    private static readonly RewardType[] Boosters = [RewardType.ExtraHole, RewardType.Hammer, RewardType.DualToolbox];
+    private static readonly RewardType[] Lives = [RewardType.Life, RewardType.InfinityLife];
+
+    private readonly MoneyTween coins;
+    private readonly BuildTokenTween buildTokens;
+    private readonly MoneyClaimFx moneyClaimFx;
+    private readonly BuildTokenClaimFx buildTokenClaimFx;
+    private readonly LifeClaimFx lifeClaimFx;
+
+    /// <summary>Boosters have no counter at home, so they fly into the play button.</summary>
+    private readonly RewardCollector boosterCollector;
+
     private readonly LevelRoadmap levelRoadmap;
     private readonly VXButton feedbackButton;
     private readonly Particles unlockNewMapFx;
@@ -45,9 +56,9 @@ public sealed partial class HomeTab : MainScreenTabContent
     {
     }
 
-    public void SetBuildTokenCanvasOnTop(bool isOnTop) => Lift(buildTokenCanvas, isOnTop);
+    public void SetBuildTokenCanvasOnTop(bool isOnTop) => Lift(buildTokens.Node, isOnTop);
 
-    public void SetCoinCanvasOnTop(bool isOnTop) => Lift(coinCanvas, isOnTop);
+    public void SetCoinCanvasOnTop(bool isOnTop) => Lift(coins.Node, isOnTop);
 
     public void SetLivesCanvasOnTop(bool isOnTop) => Lift(LifeContainer.Node, isOnTop);
 
@@ -78,6 +89,12 @@ public sealed partial class HomeTab : MainScreenTabContent
     protected override void OnEnable()
     {
         Instance = this;
+        var rewards = RewardController.Instance;
+        rewards.SetMoneyClaimFx(moneyClaimFx);
+        rewards.SetBuildTokenClaimFx(buildTokenClaimFx);
+        rewards.SetLifeClaimFx(lifeClaimFx);
+        foreach (var kind in Boosters) rewards.SetCollectors(kind, boosterCollector);
+        foreach (var kind in Lives) rewards.SetCollectors(kind, LifeContainer.LifeRewardCollector);
     }
 
     protected override void OnDisable() => Instance = null;

@@ -1,3 +1,5 @@
+using Boltwick.Game.Economy;
+
 namespace Boltwick.Game.Home;
 
 /// <summary>Watches the finger anywhere on the home screen, over lists too, and tells the pager of sideways drags and flings.</summary>
@@ -45,6 +47,7 @@ public sealed class MainScreenScroller : Component, IDragHandler
     {
         var gui = GUIManager.Instance;
         CanScroll.Add(() => gui.Interactable && gui.ShowingPopupsCount == 0 && !gui.Tutorial.IsShowingTut);
+        CanScroll.Add(() => !RewardController.Instance.IsGettingReward);
     }
 
     protected override void OnDisable()

@@ -22,7 +22,7 @@ public sealed class MainScreenTab : VXComponent
     {
         (this.tabs, this.tabButtonContainer, this.scroller) = (tabs, tabButtonContainer, scroller);
         Node[] pages = [.. tabs.Select(tab => tab.tabContent.Node)];
-        var view = new Node { Size = Stage.PictureSize }.Holding(content = new Node().Holding(pages));
+        var view = new Node().Filling().Holding(content = new Node().Filling().Holding(pages));
         Content = view.With(new TabContentSizeUpdate(view, pages));
         foreach (var tab in tabs) tabButtonContainer.Add(tab.tabButton).SetWidths(ActiveButtonSize, InactiveButtonSize);
     }

@@ -1,7 +1,7 @@
 namespace Boltwick.Game.Home;
 
 /// <summary>
-/// One page of the home screen, which the pager sizes to the whole picture. It keeps running while another page is in view,
+/// One page of the home screen, which the pager sizes to the whole screen. It keeps running while another page is in view,
 /// but is not drawn.
 /// </summary>
 public abstract class MainScreenTabContent : VXComponent

@@ -5,11 +5,7 @@ public sealed class TabContentSizeUpdate(Node viewPort, Node[] tabs) : Component
 {
     public void SetTabContentSize()
     {
-        for (var i = 0; i < tabs.Length; i++)
-        {
-            tabs[i].Stretch = default;
-            tabs[i].Sized(viewPort.Width, viewPort.Height).Pinned(Anchors.Center, i * viewPort.Width);
-        }
+        for (var i = 0; i < tabs.Length; i++) tabs[i].Filling().At(i * viewPort.Width, 0);
     }
 
     protected override void OnEnable() => SetTabContentSize();

@@ -6,9 +6,9 @@ partial class HomeButton
     {
         Content = Button = Tappable(action, new Node().Sized(160, 186).Holding(
             medallion = new Painted(new Chunk(tone, 76, Lip: 6)).Sized(152).At(0, 17).Holding(
-                progressGroove = Icon(Art.Home.Ring, 148).Tinted(Palette.Ink.WithAlpha(0.75f)).At(0, 1).Inactive(),
+                progressGroove = Icon(Art.Home.Ring, 164).Tinted(Palette.Ink).Inactive(),
                 imageProgress = new Sprite(Art.Home.Ring) { Fill = 0, FillDirection = FillDirection.Clockwise }
-                    .Sized(148).Tinted(Tone.Green.Light).At(0, 1),
+                    .Sized(161).Tinted(Tone.Green.Light),
                 Emblem = Icon(icon, 122).At(0, 8)),
             new FitBox(Layered(captionText = ChipText(caption), Timer = Countdown().Inactive()), 140)
                 .Sized(164, 48).On(Chip(24)).Docked(Anchors.Bottom),

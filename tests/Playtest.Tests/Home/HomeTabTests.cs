@@ -1,0 +1,58 @@
+using Boltwick.Game.Home;
+using Boltwick.Game.Services;
+
+namespace Boltwick.Playtest.Tests.Home;
+
+public sealed class HomeTabTests
+{
+    [Fact]
+    public void PlayTakesALifeAndTheFirstTryBadge() => Scenario.AtHome(15, game =>
+    {
+        Assert.True(game.Sees("First try"));
+        game.Tap("StartLevel");
+        game.Until(() => game.Scene == "Gameplay" && !game.IsLoading);
+        Assert.Null(HomeTab.Instance);
+        Assert.Equal(4, GameManager.Instance.data.privateData.CurrentLives);
+
+        GameManager.Instance.LoadMainFromGameplay();
+        game.SettleAtHome();
+        Assert.False(game.Sees("First try"));
+    });
+
+    [Theory]
+    [InlineData(20, true)]
+    [InlineData(21, false)]
+    public void ThePlayButtonCallsOnlyToANewPlayerWhoHesitates(int level, bool calls) => Scenario.AtHome(level, game =>
+    {
+        var play = game.Find<HomeStartLevelButton>();
+        game.Wait(6);
+        Assert.Equal(calls, play.IsGuiding);
+        game.Tap(540, 900);
+        Assert.False(game.Within(4.5f, () => play.IsGuiding));
+    });
+
+    [Theory]
+    [InlineData(11, false, "11|*|12|13|14 Feature", false)]
+    [InlineData(12, false, "*|12|13|14 Feature|15", true)]
+    [InlineData(12, true, "12|13|14 Feature|15|16", false)]
+    public void ABonusLevelTakesAStopUntilItIsPassed(int level, bool isPassed, string road, bool offersBonus) => Scenario.AtHome(
+        new GameOptions { Level = level, Prepare = data => data.privateData.BonusLevelPassMap["12"] = isPassed },
+        game =>
+        {
+            var stops = game.All<LevelRoadmapNode>()
+                .Select(stop => string.Join(" ", game.All<Label>().Where(label => label.IsBelow(stop.Node)).Select(label => label.Text)));
+            Assert.Equal(road, string.Join("|", stops.Select(stop => stop == "" ? "*" : stop)));
+            Assert.Equal(offersBonus, game.Sees("Bonus challenge"));
+        });
+
+    [Fact]
+    public void TheFeedbackButtonOpensOnlyWebLinks() => Scenario.AtHome(11, game =>
+    {
+        foreach (var link in (string[])["file:///etc/passwd", "https://example.org/form"])
+        {
+            RemoteConfigManager.Instance.feedbackFormLink = link;
+            game.Tap("feedbackButton");
+        }
+        Assert.Equal([new Uri("https://example.org/form")], game.OpenedLinks);
+    });
+}
