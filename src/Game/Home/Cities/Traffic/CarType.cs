@@ -1,0 +1,9 @@
+namespace Boltwick.Game.Home;
+
+public enum CarType
+{
+    CarBlue,
+    CarRed,
+    CarWhite,
+    CarYellow,
+}

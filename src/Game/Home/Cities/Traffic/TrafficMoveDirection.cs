@@ -1,0 +1,9 @@
+namespace Boltwick.Game.Home;
+
+public enum TrafficMoveDirection
+{
+    BottomLeft,
+    BottomRight,
+    TopRight,
+    TopLeft,
+}
