@@ -24,6 +24,11 @@ public sealed class BuildMapConfig : ICheckedConfig
     /// <summary>Shown while the city is locked.</summary>
     public required Artwork mapThumbnailBwSprite;
 
+    /// <summary>Read when the city is first shown, from the file that bears its name.</summary>
+    public CityLayout MapPrefab => field ??= ConfigFile.Load<CityLayout>($"cities/{name}");
+
+    public MapController SpawnMap(Node parent) => parent.Add(new MapController(this));
+
     /// <summary>The tasks that can be built now.</summary>
     public List<BuildTaskConfig> GetCurrentTaskConfigs() =>
         tasks.FindAll(task => !IsDone(task.id) && task.requiredTasks.All(IsDone));

@@ -23,9 +23,7 @@ public sealed class SiteLayout
     public Vector2? smoke;
 
     /// <summary>What the finished building covers, around the middle of its plot.</summary>
-    public Rect Bounds => new(
-        pieces.Select(piece => piece.Bounds.Min).Aggregate(Vector2.Min),
-        pieces.Select(piece => piece.Bounds.Max).Aggregate(Vector2.Max));
+    public Rect Bounds => pieces.Select(piece => piece.Bounds).Aggregate((all, next) => all.Union(next));
 
     public Node CreateBuilding() => new Node("building").Holding(pieces.Select(piece => piece.Create()));
 }
