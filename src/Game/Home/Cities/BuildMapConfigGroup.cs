@@ -13,6 +13,10 @@ public sealed class BuildMapConfigGroup : ICheckedConfig
 
     public bool IsAllMapComplete => GetCurrentMapConfig() == null;
 
+    /// <summary>The player holds enough tokens for a task that can be built now.</summary>
+    public bool CanAffordTask =>
+        GetCurrentMapConfig()?.GetCurrentTaskConfigs().Exists(task => task.buildTokenCost <= Progress.BuildToken) ?? false;
+
     private static UserPrivateData Progress => GameManager.Instance.data.privateData;
 
     /// <summary>A finished city stays current until the player unlocks the next. Null once the last is finished.</summary>

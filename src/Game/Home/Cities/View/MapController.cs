@@ -5,6 +5,7 @@ public sealed class MapController : Component
 {
     public MapController(BuildMapConfig city)
     {
+        City = city;
         var layout = city.MapPrefab;
         BuildingTasks =
         [
@@ -22,6 +23,7 @@ public sealed class MapController : Component
         ]);
     }
 
+    public BuildMapConfig City { get; }
     public IReadOnlyList<BuildingTask> BuildingTasks { get; }
 
     /// <summary>Shows what the player has built.</summary>
