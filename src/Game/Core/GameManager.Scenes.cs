@@ -53,6 +53,8 @@ partial class GameManager
         data.privateData.IsPlayingLevel = false;
     }
 
+    public void CityComplete() => PopupCityComplete.Show();
+
     private static void LoadGameplay(BonusLevelData? bonusLevelData, Action? onStarted = null)
     {
         AudioAssistant.Instance.StopMusic();

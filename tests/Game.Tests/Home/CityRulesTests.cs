@@ -38,4 +38,11 @@ public class CityRulesTests : LiveGame
         Private.OnboardingData.DoneOnboarding(OnboardingType.Build);
         Assert.False(Cities.NeedSuggestBuildAtCurrentLevel());
     }
+
+    [Theory]
+    [InlineData(1080, 1920, 9.6f)]
+    [InlineData(1080, 2400, 12)]
+    [InlineData(1536, 2048, 8.96f)]
+    public void TheCameraFitsTheScreen(int width, int height, float size) =>
+        Assert.Equal(size, CameraController.OrthoSizeFor(new(width, height)), precision: 3);
 }

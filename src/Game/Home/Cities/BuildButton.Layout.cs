@@ -17,7 +17,7 @@ partial class BuildButton
             new Clip(IdleAnim, 1.6f).Looping().Turn(icon, 0, 22, -14, 22, -14, 0, 0, 0, 0, 0)));
         scaleLoopEffect = new() { isShowOnEnable = false, maxScale = 1.07f, animTime = 0.6f, easeType = Ease.InOutSine };
         Content = Layered(
-            glowEffect = Rays(440).Pinned(Anchors.Center).Inactive(),
+            glowEffect = Rays(380).Pinned(Anchors.Center).Inactive(),
             tutorialButton = new TutorialButton(Tappable(OnClick, face).Named("Build"))).With(scaleLoopEffect);
     }
 }

@@ -1,7 +1,7 @@
 namespace Boltwick.Game.Home;
 
 /// <summary>The home screen's way into build mode, and into the next city once this one is finished.</summary>
-public sealed partial class BuildButton : VXComponent
+public sealed partial class BuildButton : VXComponent, IHomeFeature
 {
     /// <summary>Seconds that the home screen takes to slide away.</summary>
     private const float LeaveTime = 0.6f;
@@ -25,6 +25,7 @@ public sealed partial class BuildButton : VXComponent
         AllMapFinished,
     }
 
+    public HomeFeature Feature => HomeFeature.Build;
     public Status BuildButtonStatus { get; private set; }
 
     private static BuildMapConfigGroup Cities => Cfg.gameCfg.buildMapConfigGroup;
@@ -128,6 +129,7 @@ public sealed partial class BuildButton : VXComponent
     private void OnSuggestionTaken()
     {
         buildButtonClicked = true;
+        GUIManager.Instance.InstructionTooltip.HideTooltip();
         Log.Info("Build onboarding - tutorial button click");
         AnalyticManager.TrackOnboardingStepDone(PressedStep);
     }

@@ -21,7 +21,7 @@ public static class CityProgress
             Gm.data.privateData.MapDoneMap[city.id.ToKey()] = true;
             Gm.data.generalData.VerifyAchievementData();
         }
-        if (city.milestoneRewards.TryGetValue(step, out var reward)) GRANT
+        if (city.milestoneRewards.TryGetValue(step, out var reward)) RewardController.Instance.Grant(reward);
         Database.SaveData();
         return true;
     }

@@ -7,5 +7,5 @@ public sealed class FinishMapReward
 {
     public required RewardChestConfig rewardChest;
 
-    public List<RewardConfig> GetReward() => rewardChest.rewardConfigs;
+    public List<RewardConfig> GetReward() => rewardChest.rewards;
 }

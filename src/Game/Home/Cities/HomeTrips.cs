@@ -1,17 +1,9 @@
 namespace Boltwick.Game.Home;
 
-/// <summary>Build mode and visits put the home screen aside without closing it; these are the ways out and back.</summary>
+/// <summary>Build mode and visits switch the home screen off without closing it; these are the ways out and back.</summary>
 public static class HomeTrips
 {
-    public static void Leave()
-    {
-        if (MainScreen.Instance is not { } home) return;
-
-        // Put back now, while nobody looks: the trip may also end in a level.
-        home.ShowButtonsTabInstant();
-        HomeTab.Instance?.ShowItems();
-        home.Active = false;
-    }
+    public static void Leave() => MainScreen.Instance?.Active = false;
 
     /// <param name="tab">Where to arrive, if not on the tab that was left.</param>
     public static void Return(MainScreenTab.MainScreenTabType? tab = null, Action? onArrived = null) =>
@@ -20,9 +12,9 @@ public static class HomeTrips
             if (MainScreen.Instance is not { } home) return;
 
             home.Active = true;
-            if (tab != null) home.MainScreenTab.ForceSetTab((int)tab);
-            home.HideButtonsTabInstant();
+            if (tab is { } arrival) home.MainScreenTab.ForceSetTab(arrival);
             home.ShowButtonsTab();
+            HomeTab.Instance?.ShowItems();
             onArrived?.Invoke();
         });
 }

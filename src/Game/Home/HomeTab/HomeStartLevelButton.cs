@@ -21,13 +21,17 @@ public sealed partial class HomeStartLevelButton : VXComponent
     /// <summary>The bonus level that comes before the player's own, if one does.</summary>
     private BonusLevelData? _bonusLevelData;
 
+    /// <summary>The bonus level that a play button leads to in place of the player's own level, if any.</summary>
+    public static BonusLevelData? BonusOnOffer =>
+        RemoteConfigManager.Instance.enableBonusLevel ? LevelRoadmap.PendingBonusAt(Level) : null;
+
     public bool IsGuiding => starEffect.Active;
 
     private static int Level => Gm.data.generalData.Level;
 
     public void Init()
     {
-        _bonusLevelData = RemoteConfigManager.Instance.enableBonusLevel ? LevelRoadmap.PendingBonusAt(Level) : null;
+        _bonusLevelData = BonusOnOffer;
         var isBonus = _bonusLevelData != null;
         var isHard = (_bonusLevelData?.LevelData ?? Cfg.gameCfg.LevelConfig.GetLevelData(Level)).Difficulty == Difficulty.Hard;
 

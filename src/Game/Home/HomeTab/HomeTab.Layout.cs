@@ -21,6 +21,7 @@ partial class HomeTab
         var bottom = Area(
             levelRoadmap = new LevelRoadmap().Pinned(Anchors.Bottom, y: BarHeight + 306),
             Row(
+                new BuildButton(),
                 StartLevelButton = new HomeStartLevelButton()).Spaced(30).Pinned(Anchors.Bottom, y: BarHeight + 140),
             feedbackButton = RoundButton(OpenFeedbackForm, Tone.Blue, Art.Icons.Mail, 92).Pinned(Anchors.BottomRight, -70, BarHeight + 100));
         var (left, right) = (Area(Rail(Anchors.TopLeft, 18, LeftButtons())), Area(Rail(Anchors.TopRight, -18, RightButtons())));

@@ -7,7 +7,7 @@ partial class MainScreen
         (openSound, closeSound) = (Sfx.None, Sfx.None);
         MainScreenTab.Tab[] tabs =
         [
-            new(Strings.Home.MapTab, Art.Icons.Map, new BlankTab()),
+            new(Strings.Home.MapTab, Art.Icons.Map, new MapTab(), button => new MapTabButton(button.Notice)),
 
             new(Strings.Home.LeaderboardTab, Art.Icons.Trophy, new BlankTab()),
 

@@ -10,15 +10,15 @@ partial class PopupBuild
         closeButton.greysOut = false;
         cityNameText = ribbon.FindAll<Label>().Single();
         Content = new Node().Holding(
-            itemsContainer = new Node().Filling(),
+            itemsContainer = new Node().Pinned(Anchors.Top),
             topBar = new Node().Tall(340).FullWidth().Docked(Anchors.Top).Holding(
                 Counter(token, tokenText = Text(TextStyles.Heading)).Docked(Anchors.TopLeft, 70, -52),
                 close.Pinned(Anchors.TopRight, -92, -90),
-                ribbon.Docked(Anchors.Bottom, y: 14)),
+                ribbon.Zoomed(0.85f).Pinned(Anchors.Bottom, y: 112)),
             bottomBar = new Node().Tall(300).FullWidth().Docked(Anchors.Bottom).Holding(
                 progress = new BuildMapProgress().Docked(Anchors.Bottom, y: 60)),
             buildInstructionTrans = new Node().At(0, -440),
-            instruction = new TaskOnboardingInstruction(close).At(0, 470).Inactive(),
+            instruction = new TaskOnboardingInstruction(close).Pinned(Anchors.Top, y: -440).Inactive(),
             BuildTokenConsumeFx = new BuildTokenConsumeFx(token));
     }
 }

@@ -12,11 +12,11 @@ partial class MapItemCellView
                 unlockFx = new Particles(Effects.ConfettiBurst) { Sorting = GuiOrder.Popups }),
             Column(
                 mapNameText = Heading().Fitting(TextWidth),
-                progress = new ProgressBar(Tone.Green, 400, 46),
+                progress = new ProgressBar(Tone.Green, 400, 52),
                 lockedNote = Caption(Strings.Cities.Locked).Wrapping(TextWidth),
                 visitButton = SmallButton(Visit, Tone.Blue, Strings.Cities.Visit, 340),
                 buildButton = SmallButton(Build, Tone.Green, Strings.Cities.Build, 340).Holding(notif = new NoticeBadge(size: 52)),
-                unlockButton = SmallButton(OpenMap, Tone.Gold, Strings.Cities.Unlock, 380).Holding(Sparkles(160)))
-                .Spaced(16).Growing())
+                unlockButton = SmallButton(OpenMap, Tone.Green, Strings.Cities.Unlock, 380).Holding(Sparkles(110).At(170, 30)))
+                .Spaced(12).Growing())
         .Padded(new Insets(18, 14, 18, 22)).On(backgroundImage = Card());
 }

@@ -12,7 +12,7 @@ public sealed class MapTab : MainScreenTabContent
 
     public MapTab() => Content = Wash(Tone.Cyan).Holding(
         Pattern(),
-        scroller = new RecyclingList<BuildMapConfig>(gap: 22, new Insets(30, 30, 30, 290))
+        scroller = new RecyclingList<BuildMapConfig>(gap: 22, new Insets(30, 30, 30, BarHeight + 70))
             .Rows(ItemHeight, () => new MapItemCellView(), (cell, city, _) => cell.Init(city))
             .Filling(new Insets(0, HeaderHeight - 12, 0, 0)),
         Header(Strings.Cities.Title, Tone.Blue));

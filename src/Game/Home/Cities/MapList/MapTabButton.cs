@@ -1,11 +1,9 @@
 namespace Boltwick.Game.Home;
 
-/// <summary>The dot on the map tab's button: there is a city to unlock, or a task that the player can pay for.</summary>
-public sealed class MapTabButton : VXComponent
+/// <summary>Lights the map tab's dot while there is a city to unlock, or a task that the player can pay for.</summary>
+public sealed class MapTabButton(NoticeBadge notif) : VXComponent, IHomeFeature
 {
-    private readonly NoticeBadge notif;
-
-    public MapTabButton() => Content = new Node().Filling().Holding(notif = new NoticeBadge(size: 52));
+    public HomeFeature Feature => HomeFeature.MapTab;
 
     public void Init()
     {
@@ -20,6 +18,8 @@ public sealed class MapTabButton : VXComponent
         {
             if (changed) Init();
         });
+
+        // The home screen comes back from build mode without being set up again.
         Init();
     }
 }

@@ -8,13 +8,14 @@ public sealed class Fireworks : Component
     private const float ClimbHeight = 620;
 
     /// <summary>Taken in turn, so that two bursts never cover each other.</summary>
-    private static readonly Vector2[] Bursts = [new(-300, 20), new(310, 70), new(-40, -60), new(330, -170), new(-330, -190), new(70, 90)];
+    private static readonly Vector2[] Bursts =
+        [new(-360, 20), new(350, 50), new(-170, -70), new(390, -130), new(-390, -150), new(190, -40)];
 
     private static readonly ParticleEffect Shell = new()
     {
         Burst = 64,
         Art = [Art.Fx.Sparkle, Art.Fx.Star],
-        Speed = (380, 820),
+        Speed = (480, 860),
         Life = (1, 1.5f),
         Size = (30, 52),
         Spin = (-200, 200),

@@ -17,7 +17,7 @@ public sealed partial class PopupEarnBuildToken : UIPanel
     public override void OnAppear()
     {
         base.OnAppear();
-        pendingBonus = PENDING;
+        pendingBonus = HomeStartLevelButton.BonusOnOffer;
     }
 
     public void Play()
