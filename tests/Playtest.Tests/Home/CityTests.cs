@@ -92,8 +92,8 @@ public class CityTests
     });
 
     [Theory]
-    [InlineData(12, 5, "Gameplay")]
-    [InlineData(12, 0, "Main")]
+    [InlineData(13, 5, "Gameplay")]
+    [InlineData(13, 0, "Main")]
     [InlineData(23, 5, "Main")]
     public void APlayerShortOfTokensEndsInALevelOrAtHome(int level, int lives, string scene) =>
         Scenario.Play(Builder(1, tokens: 1) with { Level = level }, game =>
@@ -124,7 +124,7 @@ public class CityTests
     });
 
     private static GameOptions Builder(int tasks, int tokens) =>
-        new() { Level = 12, Prepare = data => Towns.BuildUpTo(data, city: 0, tasks, tokens) };
+        new() { Level = 13, Prepare = data => Towns.BuildUpTo(data, city: 0, tasks, tokens) };
 
     private static string ShownCity(GameDriver game) => Assert.Single(game.All<MapController>()).City.name;
 

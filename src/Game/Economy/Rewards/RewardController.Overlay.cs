@@ -34,7 +34,15 @@ partial class RewardController
     public void GetReward(Reward reward, string earnPosition, string titleText = "") =>
         Run(PresentIcon(reward, earnPosition, titleText));
 
-    /// <summary>The same for an icon of the city's progress bar. It neither waits for the overlay nor holds it.</summary>
+    /// <summary>Grants a city's milestone silently, in the same save as the task that reaches it.</summary>
+    public void GrantRewardMilestoneMap(RewardConfig config)
+    {
+        var reward = config.SpawnRewardMilestoneMap(rewardLayoutContainer, Reward.FullScale);
+        reward.Node.Destroy();
+        reward.ClaimRewardBasic(MilestoneEarnPosition);
+    }
+
+    /// <summary>Presents a milestone that <see cref="GrantRewardMilestoneMap"/> has already granted.</summary>
     public void ClaimRewardMilestoneMap(Reward reward, Action? onClaimed) => Run(PresentMilestone(reward, onClaimed));
 
     /// <summary>Lifts the backdrop and sends the icons off one after another.</summary>
@@ -119,7 +127,7 @@ partial class RewardController
         reward.ToggleGlow(true);
         yield return Wait.Seconds(1);
 
-        reward.ClaimReward(reward.Node.Destroy, MilestoneEarnPosition);
+        reward.ShowClaimed(reward.Node.Destroy);
         yield return fadeBg.FadeTo(0, FadeTime);
 
         // A chest that has come meanwhile could never be opened on a hidden overlay.

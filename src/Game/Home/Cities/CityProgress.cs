@@ -5,8 +5,6 @@ namespace Boltwick.Game.Home;
 /// <summary>The two changes that the player makes to the town. Each is saved whole before any of it is shown.</summary>
 public static class CityProgress
 {
-    public const string MilestoneEarnPosition = "MapMilestone";
-
     private static GameManager Gm => GameManager.Instance;
 
     /// <summary>Takes the cost, and marks the task, the city if that finishes it, and the milestone that it reaches.</summary>
@@ -21,7 +19,7 @@ public static class CityProgress
             Gm.data.privateData.MapDoneMap[city.id.ToKey()] = true;
             Gm.data.generalData.VerifyAchievementData();
         }
-        if (city.milestoneRewards.TryGetValue(step, out var reward)) RewardController.Instance.Grant(reward);
+        if (city.milestoneRewards.TryGetValue(step, out var reward)) RewardController.Instance.GrantRewardMilestoneMap(reward);
         Database.SaveData();
         return true;
     }

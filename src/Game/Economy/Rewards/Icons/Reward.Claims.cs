@@ -62,8 +62,15 @@ partial class Reward
     public void ClaimRewardNoCollector(Action? onFinish, string earnPosition)
     {
         this.earnPosition = earnPosition;
-        OnClaimed();
+        AddResource();
         Database.SaveData();
+        ShowClaimed(onFinish);
+    }
+
+    /// <summary>Sounds and shrinks away without granting, for a reward that the player already has.</summary>
+    public void ShowClaimed(Action? onFinish)
+    {
+        PlayClaimSound();
         Root.StopTweens(Channels.Scale);
         Root.ScaleTo(0, ShrinkTime).OnComplete(() => Finish(onFinish));
     }
@@ -106,6 +113,11 @@ partial class Reward
     private void OnClaimed()
     {
         AddResource();
+        PlayClaimSound();
+    }
+
+    private void PlayClaimSound()
+    {
         if (ClaimSound is { } sound) AudioAssistant.Instance.PlaySfx(sound);
     }
 

@@ -5,7 +5,7 @@ namespace Boltwick.Game.Home;
 /// <summary>One step of the city's progress bar.</summary>
 public sealed class MapMilestoneItem : VXComponent
 {
-    private const float IconScale = 0.6f;
+    private const float IconScale = 0.7f;
     private const float FillTime = 0.6f;
     private const float ClaimDelay = 0.25f;
     private const float PopTime = 0.3f;
@@ -61,9 +61,7 @@ public sealed class MapMilestoneItem : VXComponent
         if (rewardConfig == null) yield break;
 
         yield return Wait.Seconds(ClaimDelay);
-        var prize = rewardConfig.SpawnRewardMilestoneMap(rewardContainer, IconScale);
-        prize.IsGranted = true;
-        claimReward(prize);
+        claimReward(rewardConfig.SpawnRewardMilestoneMap(rewardContainer, IconScale));
         claimedIcon.Active = true;
         claimedIcon.PopIn(PopTime);
     }

@@ -1,3 +1,5 @@
+using Boltwick.Game.Economy;
+
 namespace Boltwick.Game.Home;
 
 /// <summary>Shows a payment as tokens that fly one by one from the counter. The payment itself has already been made.</summary>
