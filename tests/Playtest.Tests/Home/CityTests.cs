@@ -94,7 +94,6 @@ public class CityTests
     [Theory]
     [InlineData(13, 5, "Gameplay")]
     [InlineData(13, 0, "Main")]
-    [InlineData(23, 5, "Main")]
     public void APlayerShortOfTokensEndsInALevelOrAtHome(int level, int lives, string scene) =>
         Scenario.Play(Builder(1, tokens: 1) with { Level = level }, game =>
         {

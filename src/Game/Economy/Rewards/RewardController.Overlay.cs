@@ -42,7 +42,7 @@ partial class RewardController
         reward.ClaimRewardBasic(MilestoneEarnPosition);
     }
 
-    /// <summary>Presents a milestone that <see cref="GrantRewardMilestoneMap"/> has already granted.</summary>
+    /// <summary>Presents a milestone that is already granted. It neither waits for the overlay nor holds it.</summary>
     public void ClaimRewardMilestoneMap(Reward reward, Action? onClaimed) => Run(PresentMilestone(reward, onClaimed));
 
     /// <summary>Lifts the backdrop and sends the icons off one after another.</summary>
