@@ -13,7 +13,7 @@ public sealed class StandInAds : IAdNetwork, IAdConsent
 
     public string CountryCode => "";
 
-    public float BannerHeight => 110;
+    public float BannerHeight => 64;
 
     public Signal<AdImpression> Paid { get; } = new();
 
@@ -37,8 +37,7 @@ public sealed class StandInAds : IAdNetwork, IAdConsent
         if (!IsLoaded(type)) return AdOutcome.Failed;
 
         isShowing = true;
-        var outcome = Mode == StandInAdMode.Abort ? AdOutcome.Skipped : AdOutcome.Watched;
-        await Tasks.Delay(1);
+        var outcome = await StandInAd.PlayAsync(type, abort: Mode == StandInAdMode.Abort);
         isShowing = false;
         Paid.Raise(new AdImpression(type, unitIds[type], Name, placement, Revenue: 0));
         return outcome;
@@ -46,7 +45,7 @@ public sealed class StandInAds : IAdNetwork, IAdConsent
 
     public void SetBannerVisible(bool visible)
     {
-        if (visible) banner ??= Scene.Persistent.Add(new Node("Banner"));
+        if (visible) banner ??= Scene.Persistent.Add(StandInAd.Banner(BannerHeight));
         banner?.Active = visible;
     }
 

@@ -91,8 +91,9 @@ public sealed class AdManager : Singleton<AdManager>
             return false;
         }
 
-        (onStartFullscreenAds, onFinishFullscreenAds, onGetRewardedAds) = (onStart, onFinish, null);
-        Start();
+        (onStartFullscreenAds, onFinishFullscreenAds, onGetRewardedAds) = (onStart, notif ? onFinish + CloseNotice : onFinish, null);
+        if (notif) PopupInterAdsNotif.Show(Start);
+        else Start();
         AnalyticManager.TrackShowAd(placement, AdsType.Interstitial);
         return true;
 
@@ -112,12 +113,16 @@ public sealed class AdManager : Singleton<AdManager>
             return;
         }
 
-        if (!ShowInterstitialAd(AdPlacement.EndLevel, notif: false, onFinish: Finish)) onShow();
+        PopupInterAdsNotif.Show(() =>
+        {
+            if (!ShowInterstitialAd(AdPlacement.EndLevel, notif: false, onFinish: Finish)) onShow();
+        });
 
         void Finish()
         {
-            Gm.data.privateData.Gold += EndLevelCoins;
+            Gm.AddMoney(EndLevelCoins);
             lastTimeShowEndLevelInter = Time.Now;
+            CloseNotice();
             onShow();
         }
     }
@@ -145,16 +150,20 @@ public sealed class AdManager : Singleton<AdManager>
     private static string Prefixed(string prefix, string placement) =>
         placement.StartsWith(prefix, StringComparison.Ordinal) ? placement : prefix + placement;
 
+    private static void CloseNotice() => PopupInterAdsNotif.Instance?.Close();
+
     /// <summary>With no rewarded ad to be had, an interstitial earns the reward.</summary>
     private bool ShowStandByAd(string placement, Action? onGetReward)
     {
         AnalyticManager.TrackMonetizeNoVideo(AdsType.Rewarded);
         if (!Device.IsOnline)
         {
+            PopupNoInternet.Show();
             return false;
         }
         if (ShowInterstitialAd(VerifyRewardAdPlacement(placement), notif: false, onFinish: onGetReward)) return true;
 
+        PopupNotification.Show(Strings.Services.NoRewardVideo);
         return false;
     }
 

@@ -19,6 +19,7 @@ public sealed class InAppUpdateManager : Singleton<InAppUpdateManager>
         Log.Info("IAU: Start Immediate Update");
         var error = await Outside.AppStore.UpdateImmediatelyAsync();
         Log.Info($"IAU: Immediate Update Error - {error}");
+        if (error == AppStoreError.Cancelled) PopupInAppUpdate.Show();
     }
 
     private static async Task UpdateFlexiblyAsync()

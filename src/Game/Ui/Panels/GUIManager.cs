@@ -45,6 +45,7 @@ public sealed partial class GUIManager : Singleton<GUIManager>
     {
         Listen(EventGlobalManager.Instance.OnStartLoadScene, StartLoading);
         Listen(EventGlobalManager.Instance.OnFinishLoadScene, FinishLoading);
+        canvasGroup.Attach(new BannerPaddingAdapter());
     }
 
     /// <summary>Registers the panel as showing and activates it. Its open step is left to the caller.</summary>

@@ -5,5 +5,6 @@ public sealed partial class PopupTutorial : UIPanel
 {
     public static PopupTutorial? Instance => Showing<PopupTutorial>();
 
+    [DeveloperEntry]
     public static void Show() => Open<PopupTutorial>();
 }
