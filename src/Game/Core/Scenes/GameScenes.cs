@@ -17,6 +17,7 @@ public static partial class GameScenes
             case SceneIndex.Splash:
                 root.Add(new UiRoot(GuiOrder.Scene).Holding(UILoading.SplashPicture()));
                 root.AddAll(Managers());
+                if (Outside.Settings.DeveloperPanel) root.Add(new DeveloperPanel());
                 break;
             case SceneIndex.Main:
                 BuildMain(root);

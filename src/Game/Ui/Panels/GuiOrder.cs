@@ -21,6 +21,8 @@ public static class GuiOrder
     public static readonly Sorting Rewards = new(Layer, 500);
     public static readonly Sorting FlyingRewards = new(Layer, 510);
     public static readonly Sorting Tooltips = new(Layer, 600);
+    public static readonly Sorting Developer = new(Layer, 650);
+    public static readonly Sorting DeveloperMenu = new(Layer, 660);
     public static readonly Sorting Toast = new(Layer, 700);
     public static readonly Sorting Loading = new(Layer, 800);
 

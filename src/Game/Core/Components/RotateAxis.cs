@@ -1,0 +1,8 @@
+namespace Boltwick.Game.Core;
+
+public enum RotateAxis
+{
+    X,
+    Y,
+    Z,
+}
