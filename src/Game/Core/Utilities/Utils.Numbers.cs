@@ -50,4 +50,11 @@ public static partial class Utils
     public static long DownFlagLong(long value, int flagIdx) => value & ~(1L << flagIdx);
 
     public static bool CheckFlagLong(long value, int flagIdx) => (value & 1L << flagIdx) != 0;
+
+    public static Tracking.Currency ToCurrency(this BoosterType type) => type switch
+    {
+        BoosterType.DualToolbox => Tracking.Currency.Booster_DualToolbox,
+        BoosterType.Hammer => Tracking.Currency.Booster_Hammer,
+        _ => Tracking.Currency.Booster_ExtraHole,
+    };
 }

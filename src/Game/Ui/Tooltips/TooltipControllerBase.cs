@@ -30,6 +30,14 @@ public abstract class TooltipControllerBase : VXComponent
     protected void Present(IElement anchor, IReadOnlyList<RewardConfig> rewards, string customMessage, bool descriptionOff)
     {
         List<IElement> icons = [];
+        if (rewards.Count > 1 || descriptionOff)
+        {
+            icons.AddRange(rewards.Select(reward => reward.SpawnReward(Node, rewardScale)));
+        }
+        else if (customMessage == "" && rewards is [var only])
+        {
+            customMessage = Cfg.gameCfg.rewardPrefabConfig.GetRewardInfo(only.rewardType)?.TempDescription.Text ?? "";
+        }
         tooltipEnhanced.Init(anchor, customMessage, icons);
         tooltipEnhanced.ShowTooltip();
     }
