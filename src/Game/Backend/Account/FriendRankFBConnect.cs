@@ -1,0 +1,58 @@
+namespace Boltwick.Game.Backend;
+
+/// <summary>What the friends' ranking shows to a player who has not connected the provider that knows their friends.</summary>
+public sealed class FriendRankFBConnect : VXComponent
+{
+    public readonly Signal linkFbSucceed = new();
+
+    private readonly Node connectLoading;
+
+    public FriendRankFBConnect() => Content = Column(
+            Picture(Art.Icons.People, 280).Glowing(1.4f),
+            Heading(Strings.Account.FriendsTitle),
+            Body(Strings.Account.FriendsPitch),
+            AccountKit.FacebookButton(ConnectWithFacebook, Strings.Account.WithFacebook, 740))
+        .Padded(60, 64).On(Card()).Holding(connectLoading = AccountKit.Waiting());
+
+    public void Init() => connectLoading.Active = false;
+
+    public void ConnectWithFacebook()
+    {
+        VXVibrate.Haptic(VxHapticTypes.LightImpact);
+        if (!AuthManager.CheckNetwork()) return;
+
+        SetWaiting(true);
+        var auth = AuthManager.Instance;
+        if (Gm.data.user.isCachedLocalData) auth.FacebookSignIn(OnSignedIn, OnFailed);
+        else auth.LinkWithCredential(CredentialProvider.Facebook, OnLinked, () => Fail(Strings.Account.FacebookInUse), OnFailed);
+    }
+
+    private void OnSignedIn()
+    {
+        SetWaiting(false);
+        Gm.data.user.doneAddCredential = true;
+    }
+
+    private void OnLinked()
+    {
+        OnSignedIn();
+        Gm.UpdateCurrentSignInMethod(ProviderID.Facebook);
+        Gm.data.user.isSignedIn = true;
+        PopupNotification.Show(Strings.Account.SignedInFacebook);
+        linkFbSucceed.Raise();
+    }
+
+    private void OnFailed() => Fail(Strings.Account.SignInFailed);
+
+    private void Fail(Phrase why)
+    {
+        SetWaiting(false);
+        PopupNotification.Show(why, PopupNotification.NotificationColor.Red);
+    }
+
+    private void SetWaiting(bool isWaiting)
+    {
+        GUIManager.Instance.SetInteractable(!isWaiting);
+        connectLoading.Active = isWaiting;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Boltwick.Game.Backend;
+
+public enum FriendRequestStatus
+{
+    Available = 0,
+    Pending = 1,
+}
