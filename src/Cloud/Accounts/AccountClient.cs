@@ -25,6 +25,13 @@ public sealed class AccountClient
     /// <summary>Switches to the account that carries the credential, which is made if there is none.</summary>
     public Task<CloudUser> SignInAsync(Credential credential) => SignInAsync(Protocol.SignIn, new TokenRequest(credential.Token));
 
+    /// <summary>Goes back to the account that the last sign-in replaced. It needs no network.</summary>
+    public void UndoSignIn() => queue.Enqueue(async () =>
+    {
+        session.Revert();
+        await listeners.RestartAsync();
+    });
+
     /// <summary>Proves that the server still knows the account; <see cref="CloudError.ForeignAccount"/> if it does not.</summary>
     public Task RefreshTokenAsync() => queue.Run(session.RefreshAsync);
 

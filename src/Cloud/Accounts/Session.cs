@@ -4,6 +4,7 @@ namespace Boltwick.Cloud.Accounts;
 internal sealed class Session(HttpLine http, string? tokenFile)
 {
     private volatile SavedAccount? account = SavedAccount.Load(tokenFile);
+    private SavedAccount? replaced;
     private string? accessToken;
 
     public CloudUser? User => account?.User;
@@ -40,6 +41,7 @@ internal sealed class Session(HttpLine http, string? tokenFile)
 
     public async Task BeginAsync(Grant grant)
     {
+        replaced = account;
         Keep(new SavedAccount(SavedAccount.HomeOf(await http.AddressAsync()), grant.User, grant.RefreshToken));
         accessToken = grant.AccessToken;
     }
@@ -52,7 +54,14 @@ internal sealed class Session(HttpLine http, string? tokenFile)
 
     public void End()
     {
-        Keep(null);
+        replaced = null;
+        Revert();
+    }
+
+    /// <summary>Goes back to the account that the last sign-in replaced, or to none if there was none.</summary>
+    public void Revert()
+    {
+        Keep(replaced);
         accessToken = null;
     }
 

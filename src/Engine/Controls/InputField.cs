@@ -48,6 +48,9 @@ public class InputField : Node, IKeyboardTarget, IPointerHandler, IDragHandler
     /// <summary>Runs on over several lines, from the top, instead of scrolling sideways. Enter still submits.</summary>
     public bool Wraps { get; init; }
 
+    /// <summary>Shows a dot for each character, and lets none be copied.</summary>
+    public bool IsSecret { get; set; }
+
     /// <summary>Enter leaves the keyboard with the field, as a chat wants it.</summary>
     public bool KeepsFocusOnSubmit { get; init; }
 
@@ -72,6 +75,7 @@ public class InputField : Node, IKeyboardTarget, IPointerHandler, IDragHandler
     {
         switch (key)
         {
+            case EditKey.Copy or EditKey.Cut when IsSecret: break;
             case EditKey.Escape: Blur(); break;
             case EditKey.Enter: Submit(); break;
             case EditKey.Up: PlaceCaret(CaretTop + new Vector2(0, -0.5f * label.Layout.LineHeight), shift); break;
@@ -122,7 +126,7 @@ public class InputField : Node, IKeyboardTarget, IPointerHandler, IDragHandler
     {
         var room = window.Size - new Vector2(CaretWidth, 0);
         if (Wraps) label.Wrapping(room.X);
-        label.Text = Text;
+        label.Text = IsSecret ? new string('•', Text.Length) : Text;
         (placeholder.Visible, placeholder.HangsFromTop, placeholder.Wraps) = (Text == "", Wraps, Wraps);
         highlight.Visible = IsFocused;
 

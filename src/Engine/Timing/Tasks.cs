@@ -3,6 +3,9 @@ namespace Boltwick.Engine.Timing;
 /// <summary>Frame time for async code. Cancelling on the main thread ends the waiting task inside that call.</summary>
 public static class Tasks
 {
+    /// <summary>Which faults of a forgotten task are the outside world's, and so only worth a warning.</summary>
+    public static Predicate<Exception> IsOutsideFailure { get; set; } = _ => false;
+
     public static Task NextFrame(CancellationToken cancel = default) => Wait.Frame.AsTask(cancel);
 
     public static Task Delay(float seconds, CancellationToken cancel = default) => Wait.Seconds(seconds).AsTask(cancel);
@@ -37,6 +40,10 @@ public static class Tasks
         }
         catch (OperationCanceledException)
         {
+        }
+        catch (Exception exception) when (IsOutsideFailure(exception))
+        {
+            Log.Warning(exception.Message);
         }
         catch (Exception exception)
         {

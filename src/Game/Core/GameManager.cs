@@ -1,3 +1,5 @@
+using Boltwick.Game.Backend;
+
 namespace Boltwick.Game.Core;
 
 /// <summary>Owns the player's document for the whole run, takes the game from the splash to its first screen, and saves on the way out.</summary>
@@ -33,6 +35,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>Shows the first screen. It runs again after each later sign-in, as the player may then be someone else.</summary>
     public void Launch()
     {
+        FirestoreManager.Instance.UpdateOnLaunch();
         if (Onboarding.IsUnlocked(OnboardingType.MainScreen)) LoadMain();
         else PlayLevel();
 
@@ -86,6 +89,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         if (focused) return;
 
         Logout();
+        FirestoreManager.Instance.PushAllLocalDataToCloud();
     }
 
     protected override void OnQuit()
@@ -108,8 +112,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         }
 
         AdManager.Instance.InitAds();
-        data.VerifyData(verifyGeneralData: true);
-        Launch();
+        AuthManager.Instance.Init(Launch);
     }
 
     private void UpdateGraphicSetting() => Stage.Current.RenderScale = data.setting.highPerformance == 1 ? 1 : 0.5f;

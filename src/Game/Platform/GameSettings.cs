@@ -1,3 +1,5 @@
+using Boltwick.Cloud.Wire;
+
 namespace Boltwick.Game.Platform;
 
 /// <summary>What the game reads of <c>settings.json</c>. A class and not a record, so that printing one shows no key.</summary>
@@ -14,6 +16,9 @@ public sealed class GameSettings
     public string StorePublicKey { get; init; } = "";
 
     public string RevenueEndpoint { get; init; } = "";
+
+    /// <summary>Who says which country the player is in: an address relative to the server, or another service's.</summary>
+    public string CountryService { get; init; } = Protocol.Country;
 
     public string FeedbackFormLink { get; init; } = "https://boltwick.example/feedback";
 

@@ -1,4 +1,5 @@
 using Boltwick.Cloud;
+using Boltwick.Cloud.Wire;
 
 namespace Boltwick.Game.Platform;
 
@@ -34,6 +35,10 @@ public static class Outside
     public static IAdConsent AdConsent { get; set; } = StandInAds;
 
     public static INotifications Notifications { get; set; } = new NotificationFile();
+
+    public static ISignInProvider Google { get; set; } = new StandInSignIn(Realms.Google);
+
+    public static ISignInProvider Facebook { get; set; } = new StandInSignIn(Realms.Facebook);
 
     public static IAppStore AppStore { get; set; } = new NoAppStore();
 

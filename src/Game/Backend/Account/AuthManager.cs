@@ -124,7 +124,7 @@ public sealed partial class AuthManager : Singleton<AuthManager>
         GUIManager.Instance.SetInteractable(false);
         try
         {
-            if (!await Hub.VerifyAccount(userID, providerID)) await ReturnToAccountBefore();
+            if (!await Hub.VerifyAccount(userID, providerID)) ReturnToAccountBefore();
         }
         finally
         {
@@ -134,9 +134,9 @@ public sealed partial class AuthManager : Singleton<AuthManager>
     }
 
     /// <summary>The records never changed, so the sign-in is taken back and the game goes on as it was.</summary>
-    private async Task ReturnToAccountBefore()
+    private void ReturnToAccountBefore()
     {
-        await Outside.Cloud.Accounts.UndoSignInAsync();
+        Outside.Cloud.Accounts.UndoSignIn();
         providerUserInfoMap.Clear();
         FacebookAuth.SignOut();
         Data.user.doneAddCredential &= Data.privateData.ProviderMap.Count > 0;

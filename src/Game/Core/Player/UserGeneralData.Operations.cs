@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Boltwick.Cloud.Wire;
+using Boltwick.Game.Backend;
 
 namespace Boltwick.Game.Core;
 
@@ -10,11 +11,27 @@ partial class UserGeneralData
 
     private static UserPrivateData LivePrivateData => GameManager.Instance.data.privateData;
 
+    private static FirestoreManager Hub => FirestoreManager.Instance;
+
     /// <summary>Only for the live record; other players' are never repaired.</summary>
     public void VerifyData()
     {
         if (string.IsNullOrEmpty(UserName)) UserName = $"Player_{Rng.Range(FirstNameNumber, EndNameNumber)}";
+        if (string.IsNullOrEmpty(CountryCode)) RefetchCountry();
+        if (string.IsNullOrEmpty(PlayerID)) Hub.DataInit.CreatePlayerID().Forget();
         VerifyAchievementData();
+    }
+
+    public void RefetchCountry() => RefetchCountryAsync().Forget();
+
+    /// <summary>Sets the live record's country, whichever record that is when the answer comes.</summary>
+    public async Task RefetchCountryAsync()
+    {
+        if (!GameManager.NetworkAvailable || !await Hub.DataInit.DetectCountry()) return;
+
+        VXDebug.Log("Verify data - fetch country done!");
+        Hub.PushUserGeneralData();
+        Hub.Leaderboard.CheckCreateCountryLeaderboardDocument();
     }
 
     public void VerifyAchievementData() => CityCompleted = LivePrivateData.MapDoneMap.Values.Count(done => done);
@@ -30,7 +47,7 @@ partial class UserGeneralData
 
     /// <summary>Switches the avatar to a sign-in provider's photo, if the account has one.</summary>
     /// <returns>Whether the photo's address is new, so that the cloud's copy is out of date.</returns>
-    public bool UpdateProviderAvatarUriMap(string providerID, IEnumerable<ProviderRecord>? providersData)
+    public bool UpdateProviderAvatarUriMap(string providerID, IEnumerable<ProviderRecord>? providersData, bool needPushData = false)
     {
         if (providersData == null) VXDebug.Log("Providers data is null");
         var photo = providersData?.FirstOrDefault(provider => provider.ProviderId == providerID)?.PhotoUrl;
@@ -41,6 +58,7 @@ partial class UserGeneralData
         if (ProfileAvatarData.ProviderAvatarUriMap.GetValueOrDefault(providerID) == address) return false;
 
         ProfileAvatarData.ProviderAvatarUriMap[providerID] = address;
+        if (needPushData) Hub.PushUserGeneralData();
         return true;
     }
 

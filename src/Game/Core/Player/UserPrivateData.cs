@@ -1,4 +1,5 @@
 using System.Runtime.Serialization;
+using Boltwick.Game.Backend;
 using Boltwick.Game.Economy;
 using Boltwick.Game.Events.Climb;
 using Boltwick.Game.Events.Contests;
@@ -136,8 +137,13 @@ public sealed partial class UserPrivateData
 
     public void AddContributePoint() => GuildContributePoint++;
 
-    /// <returns>Whether the provider is newly linked.</returns>
-    public bool UpdateCredentialProvider(string provider) => ProviderMap.TryAdd(provider, 0);
+    public void UpdateCredentialProvider(string provider)
+    {
+        if (!ProviderMap.TryAdd(provider, 0)) return;
+
+        if (provider == ProviderID.Facebook) AuthManager.Instance.FacebookAuth.TryAddFriendsFromFB();
+        FirestoreManager.Instance.PushUserPrivateData();
+    }
 
     private static bool IsRunning(DateTime end) => (end - TimerUtils.UtcNow).TotalSeconds >= 1;
 

@@ -1,3 +1,5 @@
+using Boltwick.Game.Backend;
+
 namespace Boltwick.Game.Core;
 
 /// <summary>What each scene holds.</summary>
@@ -44,6 +46,8 @@ public static partial class GameScenes
         new GameManager(),
         new AudioAssistant(),
         new CloudTimer(),
+        new FirestoreManager(),
+        new AuthManager(),
         new PushNotificationManager(),
     ];
 

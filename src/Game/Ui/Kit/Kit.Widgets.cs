@@ -27,6 +27,18 @@ public static partial class Kit
             .On(new Painted(new Plate(Palette.Paper, 38) { Edge = Tone.Wood.Body, Rim = 4, CastsShadow = true }))
             .Holding(icon.Pinned(Anchors.Left, 20));
 
+    /// <summary>One line to type in, sunk into the paper, perhaps with an icon at its head.</summary>
+    public static InputField TextField(Phrase placeholder, int limit, float width = DialogWidth, Artwork? icon = null)
+    {
+        var field = new InputField(TextStyles.Body, placeholder)
+        {
+            CharacterLimit = limit,
+            Padding = new Insets(icon == null ? 32 : 116, 8, 32, 8),
+        };
+        if (icon != null) field.Add(Icon(icon, 68).Docked(Anchors.Left, 28));
+        return field.Sized(width, 116).On(Well());
+    }
+
     /// <summary>What a list shows while it has nothing in it.</summary>
     public static Stack EmptyNote(Artwork picture, Label text) => Column(Picture(picture, 240).Faded(0.9f), text);
 }

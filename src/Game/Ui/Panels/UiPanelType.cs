@@ -92,4 +92,5 @@ public enum UiPanelType
     PopupDailyQuest,
     PopupSelectLanguage,
     SdkPlaceHolder,
+    PopupSignIn,
 }

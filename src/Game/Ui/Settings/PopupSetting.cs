@@ -1,3 +1,5 @@
+using Boltwick.Game.Backend;
+
 namespace Boltwick.Game.Ui;
 
 /// <summary>Changes the settings in place; they reach the disk with the next save.</summary>
@@ -51,6 +53,7 @@ public sealed partial class PopupSetting : UIPanel
     public void SaveProgress()
     {
         Close();
+        PopupSaveProgress.Show();
         Acknowledge("save_progress");
     }
 
