@@ -123,7 +123,7 @@ public static class Crowd
     {
         var level = Math.Max(1, random.Next(aroundLevel / 2, aroundLevel * 3 / 2 + 1));
         var country = Countries[random.Next(Countries.Length)];
-        return new UserGeneralData
+        var player = new UserGeneralData
         {
             UserID = id,
             UserName = name,
@@ -134,7 +134,6 @@ public static class Crowd
             HelpsReceive = random.Next(level),
             CityCompleted = Math.Min(level / 40, 4),
             ScrewCollected = level * random.Next(30, 45),
-            LevelAttemptData = { FirstTryWin = random.Next(level / 2, level) },
             ProfileAvatarData =
             {
                 AvatarID = random.Next(Enum.GetValues<ProfileAvatar>().Length),
@@ -143,5 +142,7 @@ public static class Crowd
             CountryCode = country.Code,
             CountryName = country.Name,
         };
+        for (var won = 1; won < level; won++) player.LevelAttemptData.LevelAttemptMap[won.ToKey()] = Math.Max(1, random.Next(-3, 4));
+        return player;
     }
 }
