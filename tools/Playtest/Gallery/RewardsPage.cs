@@ -15,8 +15,8 @@ internal sealed class RewardsPage : IGalleryPage
             game.Tap("Chest");
         }),
         AtHome("Rewards-list", 1.1f, _ => RewardController.Instance.GetRewards(Some(5), titleText: Strings.Rewards.Title)),
-        AtHome("Rewards-flight", 1.45f, _ => RewardController.Instance.GetRewards(Some(3))),
-        AtHome("Rewards-doubled", 1.25f, _ => RewardController.Instance.GetRewards(Some(3), applyMultiplyReward: true)),
+        AtHome("Rewards-flight", 1.38f, _ => RewardController.Instance.GetRewards(Some(3))),
+        AtHome("Rewards-doubled", 1.22f, _ => RewardController.Instance.GetRewards(Some(3), applyMultiplyReward: true)),
         AtHome("Rewards-chest", 1.5f, _ => Stage(RewardChestType.Medium, 3)),
         AtHome("Rewards-chest-3", 1.8f, game => Open(game, RewardChestType.Small, 3)),
         AtHome("Rewards-chest-7", 2.2f, game => Open(game, RewardChestType.Big, 7)),

@@ -15,7 +15,8 @@ public sealed class CompactRewardController : VXSingleton<CompactRewardControlle
     public CompactRewardController() => Node.Add(compactRewardContainer);
 
     /// <param name="pos">In the world.</param>
-    public void GetReward(IEnumerable<RewardConfig> configs, Vector2 pos, string earnPosition = "", Action? completeHandler = null) =>
+    public void GetReward(
+        IEnumerable<RewardConfig> configs, Vector2 pos, string earnPosition = "", Action? completeHandler = null) =>
         Run(GetRewardCoroutine(configs, pos, earnPosition, completeHandler));
 
     private IEnumerator<Wait> GetRewardCoroutine(

@@ -6,6 +6,10 @@ partial class RewardController
     private const float CrouchTime = 0.2f;
     private const float ChestFlightTime = RewardChest.JumpTime * 0.75f;
 
+    // A wider fan of icons would leave the picture.
+    private const int MostAtFullSize = 3;
+    private const float CrowdedZoom = 0.85f;
+
     /// <summary>Set only by whoever holds the overlay, so a chest that waits cannot replace the one on stage.</summary>
     private StagedChest? stagedChest;
 
@@ -68,6 +72,7 @@ partial class RewardController
         staged.OnStartOpen?.Invoke();
         yield return Wait.For(staged.Chest.ChestOpen());
 
+        rewardLayoutContainer.Zoom = staged.Chest.Rewards.Count > MostAtFullSize ? CrowdedZoom : 1;
         SpawnHidden(staged.Chest.Rewards, rewardLayoutContainer, Reward.FullScale, staged.HasCollector);
         yield return Wait.For(rewardClaimer.ClaimRewardsLayout(_currentRewards, fadeBg, staged.EarnPosition));
         chestContainer.FadeTo(0, FadeTime);

@@ -11,13 +11,14 @@ partial class RewardController
     private readonly Label title;
     private readonly VXButton openButton;
     private readonly Typewriter _titleTypewriter = new();
-    private readonly RewardClaimer rewardClaimer = new() { averageRadius = 400, topCircleOffset = -80, bottomCircleOffset = -190 };
+    private readonly RewardClaimer rewardClaimer =
+        new() { averageRadius = 470, topCircleOffset = -170, bottomCircleOffset = -230 };
 
     // A root of its own, so that a chest can be opened while the panels are locked.
     public RewardController() => Node.Add(root = new UiRoot(GuiOrder.Rewards).Blocking().Inactive().Holding(
-        fadeBg = new Solid(Palette.Dim).Filling().Holding(title = Title().At(0, 690).With(_titleTypewriter)),
+        fadeBg = new Solid(Palette.DeepDim).Filling().Holding(title = Title().At(0, 690).With(_titleTypewriter)),
         stage = new Node().Zoomed(StageZoom).Holding(
-            chestContainer = new Node().Holding(chestSpawn = new Node().At(0, -170)),
+            chestContainer = new Node().Holding(chestSpawn = new Node().At(0, -210)),
             rewardContainer = Tiles(3).Spaced(36).At(0, 40),
             collectibleRewardContainer = Row(),
             rewardLayoutContainer = new Node().At(0, -130)),

@@ -60,7 +60,7 @@ partial class RewardController
         AnalyticManager.TrackOnboardingStepDone(BuildOnboardingStep);
     }
 
-    /// <summary>The tower's part of this class keeps <see cref="IsCheckingCollectibleExtra"/> set while its button rolls.</summary>
+    /// <summary>The tower's part keeps <see cref="IsCheckingCollectibleExtra"/> set while its button rolls.</summary>
     partial void CheckCollectibleExtra();
 
     private IEnumerator<Wait> Collect()

@@ -26,8 +26,8 @@ partial class RewardController
 
     /// <summary>Pops the rewards up under a title, and flies them to their collectors.</summary>
     /// <param name="applyMultiplyReward">Doubles all but coins and build tokens.</param>
-    public void GetRewards(
-        IEnumerable<RewardConfig> rewardConfigs, bool applyMultiplyReward = false, string earnPosition = "", string titleText = "") =>
+    public void GetRewards(IEnumerable<RewardConfig> rewardConfigs, bool applyMultiplyReward = false,
+        string earnPosition = "", string titleText = "") =>
         Run(PresentList(CollapseRewardConfigs(rewardConfigs), applyMultiplyReward, earnPosition, titleText));
 
     /// <summary>Takes an icon off a screen, shows it, claims it and destroys it.</summary>
@@ -58,7 +58,7 @@ partial class RewardController
         }
     }
 
-    /// <summary>Moves it to a new parent and resting size without any change on screen; scaling it to 1 then completes the move.</summary>
+    /// <summary>Gives it a new parent and resting size with no change on screen. Scaling it to 1 completes the move.</summary>
     private static void Adopt(IElement element, Node parent, float zoom)
     {
         var node = element.Node;
@@ -116,6 +116,7 @@ partial class RewardController
 
     private IEnumerator<Wait> PresentMilestone(Reward reward, Action? onClaimed)
     {
+        rewardLayoutContainer.Zoom = 1;
         Adopt(reward, rewardLayoutContainer, Reward.FullScale * StageZoom);
         if (!IsGettingReward) ShowOverlay();
         AudioAssistant.Instance.PlaySfx(Sfx.RewardSpawn);

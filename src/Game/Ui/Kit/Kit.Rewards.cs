@@ -10,7 +10,8 @@ public static partial class Kit
         reward.CreateIcon(RewardLook.Basic, size / Reward.Side);
 
     /// <summary>The same on a coloured square.</summary>
-    public static Pile RewardTile(RewardConfig reward, Tone tone, float side = 190) => Tile(tone, side, RewardIcon(reward, side * 0.8f));
+    public static Pile RewardTile(RewardConfig reward, Tone tone, float side = 190) =>
+        Tile(tone, side, RewardIcon(reward, side * 0.8f));
 
     /// <summary>A row of rewards that shrinks to fit, for code to <c>Refill</c>.</summary>
     /// <param name="onCards">False leaves the icons bare, for a row that lies on a card already.</param>

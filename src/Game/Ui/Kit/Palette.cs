@@ -14,6 +14,9 @@ public static class Palette
     /// <summary>What lies between a popup and the screen behind it.</summary>
     public static readonly Color Dim = Color.Hex(0x111640, 0.82f);
 
+    /// <summary>The same behind a prize, which has no frame to set it off.</summary>
+    public static readonly Color DeepDim = Dim.WithAlpha(0.93f);
+
     public static readonly Color Shadow = Color.Hex(0x111640, 0.28f);
     public static readonly Color Sunlight = Color.Hex(0xffd84a);
 

@@ -13,7 +13,8 @@ public abstract class CurrencyCounter : VXComponent
     protected CurrencyCounter(Artwork art, float width)
     {
         amountText = Text(TextStyles.Strong with { TabularFigures = true });
-        Content = new Node().Sized(width, 76).Holding(Button = Tappable(OnTap, Counter(Icon = Kit.Icon(art, IconSize), amountText, width)));
+        Button = Tappable(OnTap, Counter(Icon = Kit.Icon(art, IconSize), amountText, width));
+        Content = Layered(Button);
     }
 
     /// <summary>What a claim effect flies to.</summary>

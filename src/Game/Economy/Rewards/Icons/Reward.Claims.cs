@@ -18,7 +18,8 @@ partial class Reward
     protected virtual Sound? ClaimSound => Cfg.audioCfg.GetSfx(Sfx.ClaimRewardCollectible);
 
     /// <summary>Learns where to fly. An icon that was never told is granted on the spot.</summary>
-    public virtual void AssignCollector(RewardController controller) => rewardCollector = controller.GetRewardCollector(RewardType);
+    public virtual void AssignCollector(RewardController controller) =>
+        rewardCollector = controller.GetRewardCollector(RewardType);
 
     /// <summary>Grants at once. The icon stays as it is.</summary>
     public void ClaimReward(string earnPosition)
@@ -54,7 +55,8 @@ partial class Reward
     public void ClaimRewardCompact_ver2(string earnPosition)
     {
         ClaimReward(earnPosition);
-        Tween.Sequence(Root).Then(Root.ScaleTo(0.8f, 0.1f)).Then(Root.ScaleTo(1.1f, 0.1f)).Then(Root.MoveYTo(120, 0.9f, Ease.OutQuad));
+        Tween.Sequence(Root).Then(Root.ScaleTo(0.8f, 0.1f)).Then(Root.ScaleTo(1.1f, 0.1f))
+            .Then(Root.MoveYTo(120, 0.9f, Ease.OutQuad));
         Node.FadeTo(0, FadeTime).Delay(0.9f);
     }
 
@@ -98,7 +100,7 @@ partial class Reward
         });
     }
 
-    /// <summary>For a kind that a claim effect flies and grants in parts: hides the icon and gives the call for the last part.</summary>
+    /// <summary>Hides the icon while a claim effect grants it in parts. Gives what to call after the last part.</summary>
     protected Action HandOver(Action? onFinish)
     {
         Root.StopTweens(Channels.Scale);

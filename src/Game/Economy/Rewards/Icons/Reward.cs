@@ -1,6 +1,6 @@
 namespace Boltwick.Game.Economy;
 
-/// <summary>A reward on screen. It shows its amount and grants itself, so a kind is granted alike wherever it comes from.</summary>
+/// <summary>A reward on screen. It grants itself, so a kind is granted alike wherever it comes from.</summary>
 public abstract partial class Reward : VXComponent
 {
     /// <summary>Of the square that an icon takes at scale 1, in pixels.</summary>
@@ -73,7 +73,8 @@ public abstract partial class Reward : VXComponent
         var center = -properties.X2Spawn.Position;
         var path = new CubicBezierCurve(Vector2.Zero, new Vector2(0, BadgeArc), center with { Y = BadgeArc }, center);
 
-        Tween.Sequence(badge).Then(badge.PopIn(BadgeGrowTime)).Pause(BadgeRestTime)
+        badge.UniformScale = 0;
+        Tween.Sequence(badge).Then(badge.ScaleTo(1, BadgeGrowTime, Ease.OutBack)).Pause(BadgeRestTime)
             .Then(badge.MoveAlong(path, BadgeFlightTime, Ease.InSine))
             .Then(() =>
             {

@@ -3,6 +3,8 @@ namespace Boltwick.Game.Economy;
 /// <summary>The parts of a reward's icon, in any look. Lists show many icons, so the effects are made when first used.</summary>
 public sealed class RewardProperties : Node
 {
+    private const float CardMargin = 24;
+
     private static readonly ParticleEffect Trail = Effects.SparkleBurst with
     {
         Burst = 0,
@@ -19,7 +21,7 @@ public sealed class RewardProperties : Node
         if (look.HasCard) Root.Add(Card(Tone.Gold).Filling());
         Root.AddAll(
             Picture = Icon(info.Icon, look.PictureSize).At(look.PictureAt),
-            ValueText = Text(look.ValueStyle).Fitting(Reward.Side).At(look.ValueAt),
+            ValueText = Text(look.ValueStyle).Fitting(look.HasCard ? Reward.Side - CardMargin : Reward.Side).At(look.ValueAt),
             X2Spawn = new Node().At(76, 70));
     }
 

@@ -11,7 +11,7 @@ public sealed class UIPopupReward : Component
     private Action? _onHidden;
 
     public UIPopupReward() => Content = new Node().Filling().Inactive().Holding(
-        new Solid(Palette.Dim).Filling().FadingIn(),
+        new Solid(Palette.DeepDim).Filling().FadingIn(),
         Ribbon(Strings.Rewards.Title, Tone.Red).At(0, 600).PoppingIn(),
         rewardPositioner.Zoomed(1.35f),
         TapToContinue().At(0, -620).FadingIn(0.6f),
