@@ -28,6 +28,7 @@ partial class GameDriver
     {
         var manager = GameManager.Instance;
         if (puzzle != null) ConfigManager.Instance.gameCfg.LevelConfig.Substitute(manager.data.generalData.Level, puzzle);
+        ClosePopups();
         manager.PlayLevel();
         return UntilPlaying();
     }
@@ -69,6 +70,14 @@ partial class GameDriver
     /// <summary>Loses the running level, by filling the queue if that can be done.</summary>
     public void Lose() => PlayOut(0, NextToLose, () => Puzzle.LostBy != null, "lost");
 
+    /// <summary>Without a tap, and so without whatever their buttons would do.</summary>
+    internal void ClosePopups()
+    {
+        foreach (var panel in GUIManager.Instance.ShowingPanels.Where(IsPopup).ToList()) panel.Close();
+    }
+
+    private static bool IsPopup(UIPanel panel) => panel.GetId().ToString().StartsWith("Popup");
+
     private void PlayOut(float thinkTime, Func<IEnumerable<int>> choices, Func<bool> isDone, string goal)
     {
         var puzzle = UntilPlaying();
@@ -81,7 +90,7 @@ partial class GameDriver
         }
 
         if (!isDone()) throw Failure($"The level was not {goal}, after {ScrewSequenceTracking.Instance.Moves} taps. {puzzle.LostBy}");
-        Within(2, () => Panels.Any(panel => panel.StartsWith("Popup")));
+        Within(2, () => GUIManager.Instance.ShowingPanels.Any(IsPopup));
     }
 
     private IEnumerable<int> NextToWin()

@@ -59,7 +59,7 @@ internal sealed class LevelsVerb : IVerb
     private static void Play(Player player, int level, bool isBonus, float pace) => player.Play(game =>
     {
         var manager = GameManager.Instance;
-        foreach (var panel in GUIManager.Instance.ShowingPanels.ToList()) panel.Close();
+        game.ClosePopups();
         manager.data.generalData.Level = level;
         manager.data.user.levelAssistDataMap.Clear();
         manager.AddLives(1);

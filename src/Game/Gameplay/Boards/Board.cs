@@ -30,6 +30,8 @@ public sealed class Board(BoardBody body) : VXComponent, ILayerUpdate
 
     public bool Contains(Vector2 world) => body.Contains(world);
 
+    public bool Covers(ScrewDataBase screw) => Data.Layer < screw.Layer && body.Covers(screw.Position);
+
     public void UpdateLayer(Layer layer, LevelData levelData)
     {
         SortingLayerId = layer.SortingLayer;
@@ -104,6 +106,7 @@ public sealed class Board(BoardBody body) : VXComponent, ILayerUpdate
         AudioAssistant.Instance.PlaySfx(Sounds.Puzzle.GlassBreak);
         body.Remove();
         foreach (var screw in _screws) screw.EnableCollider();
+        GameController.Instance.Level.WatchCovers();
         Active = false;
     }
 

@@ -39,6 +39,7 @@ public sealed class Level : VXComponent
             screw.ScrewId = index.ToKey();
             screw.Init();
         }
+        WatchCovers();
         UpdateTutText();
         Appear();
     }
@@ -50,7 +51,29 @@ public sealed class Level : VXComponent
         tutText.Style = isFocused ? TextStyles.Lettering : TextStyles.Strong;
     }
 
-    protected override void OnFixedStep() => Physics.Step();
+    /// <summary>Of the boards that cover a screw, the one nearest to it.</summary>
+    public Board? BoardJustOver(ScrewDataBase screw)
+    {
+        Board? nearest = null;
+        foreach (var board in boards)
+        {
+            if (board.Data.Layer > (nearest?.Data.Layer ?? 0) && board.Covers(screw)) nearest = board;
+        }
+        return nearest;
+    }
+
+    /// <summary>Has every screw look at what covers it. Moving boards see to that by themselves.</summary>
+    public void WatchCovers()
+    {
+        foreach (var screw in screws) screw.WatchCover();
+    }
+
+    protected override void OnFixedStep()
+    {
+        var wasAtRest = Physics.IsAtRest;
+        Physics.Step();
+        if (!wasAtRest) WatchCovers();
+    }
 
     private void SpawnLevel(LevelData levelData)
     {

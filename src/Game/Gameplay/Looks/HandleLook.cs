@@ -7,10 +7,14 @@ public sealed record HandleLook(Tone Tone) : IPainting
 {
     private const float Thickness = 26;
 
+    public float Overhang => 5;
+
     public void Paint(SKCanvas canvas, SKSize size)
     {
         var loop = SKRect.Create(size).Inset(Thickness / 2);
-        using var pen = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = Thickness, Color = Tone.Edge };
+        using var pen = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = Thickness + 8, Color = Color.White.WithAlpha(0.5f) };
+        canvas.DrawRoundRect(loop, 24, 24, pen);
+        (pen.StrokeWidth, pen.Color) = (Thickness, Tone.Edge);
         canvas.DrawRoundRect(loop, 24, 24, pen);
         (pen.StrokeWidth, pen.Color) = (Thickness - 10, Tone.Body);
         canvas.DrawRoundRect(loop, 24, 24, pen);

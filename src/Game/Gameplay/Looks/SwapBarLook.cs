@@ -21,7 +21,7 @@ public sealed record SwapBarLook(Color Color1, Color Color2) : IPainting
             foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             {
                 var (back, tip) = (whole.MidX + side * (x - 4), whole.MidX + side * (x + 4));
-                canvas.Polygon(Color.White, Color.White, 2, new(back, radius - 5), new(tip, radius), new(back, radius + 5));
+                canvas.Polygon(Palette.Ink, Palette.Ink, 1, new(back, radius - 5), new(tip, radius), new(back, radius + 5));
             }
         }
     }

@@ -17,6 +17,9 @@ public sealed record ToolboxLook(Tone Tone, bool IsLid) : IPainting
         var face = whole.Inset(Rim) with { Bottom = whole.Bottom - Rim - Lip };
         var shade = Color.Lerp(Tone.Body, Tone.Edge, 0.42f);
         if (!IsLid) canvas.SoftShadow(whole, Radius, drop: 10, blur: 8);
+
+        // A pale line keeps a blue box apart from the blue tray.
+        if (!IsLid) canvas.FillRound(whole.Inset(-4), Radius + 4, Color.White.WithAlpha(0.5f));
         canvas.FillRound(whole, Radius, Tone.Edge);
         canvas.FillRound(whole.Inset(Rim), Radius - Rim, shade);
         canvas.FillRound(face, Radius - Rim, Tone.Light, Tone.Body, end: 0.5f);

@@ -10,8 +10,9 @@ public static class PlayOrder
     public const int Flying = 23;
     public const int Effects = 24;
 
-    public const int Ties = 1;
-    public const int Screws = 2;
+    public const int Ghosts = 1;
+    public const int Ties = 2;
+    public const int Screws = 3;
 
     /// <summary>Depth layer 1 is nearest.</summary>
     public static int OfDepth(int layer) => Tray - layer;

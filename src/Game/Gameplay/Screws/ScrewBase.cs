@@ -74,6 +74,14 @@ public abstract class ScrewBase : VXComponent, ILayerUpdate
         Properties.ShowWasher(wasUncovered = IsUncovered);
     }
 
+    /// <summary>Brings its look in line with what lies over it now.</summary>
+    public void WatchCover()
+    {
+        if (IsCollected) return;
+        if (IsUncovered != wasUncovered) OnCoverChanged(wasUncovered = !wasUncovered);
+        Properties.ShowThrough(wasUncovered ? null : Controller.Level.BoardJustOver(Data));
+    }
+
     public void Appear(float delay)
     {
         Properties.Root.UniformScale = 0;
@@ -98,14 +106,19 @@ public abstract class ScrewBase : VXComponent, ILayerUpdate
     protected virtual void OnStartMoveToHole(ScrewHole hole)
     {
         StopListening();
-        if (solid != null) Physics.RemoveSolidScrew(solid);
-        solid = null;
+        if (solid != null)
+        {
+            Physics.RemoveSolidScrew(solid);
+            solid = null;
+            Controller.Level.WatchCovers();
+        }
 
         // A screw that a tutorial has lifted stays above the mask.
-        if (Node.Sorting is { Layer: < PlayOrder.Flying }) Node.Sorting = new Sorting(PlayOrder.Flying, PlayOrder.Screws);
+        if (Node.Sorting is null or { Layer: < PlayOrder.Flying }) Node.Sorted(PlayOrder.Flying);
         Properties.Rest();
         Properties.SetHighlight(false);
         Properties.ShowWasher(false);
+        Properties.ShowThrough(null);
         onStartMoveToHole.Raise();
     }
 
@@ -113,11 +126,6 @@ public abstract class ScrewBase : VXComponent, ILayerUpdate
     {
         Properties.ShowWasher(isUncovered);
         if (isUncovered) Properties.Pop(0.14f);
-    }
-
-    protected override void OnFixedStep()
-    {
-        if (!IsCollected && IsUncovered != wasUncovered) OnCoverChanged(wasUncovered = !wasUncovered);
     }
 
     protected void Become(ObjColor color, ScrewDriveType driveType)
@@ -145,6 +153,8 @@ public abstract class ScrewBase : VXComponent, ILayerUpdate
         Play(Sounds.Puzzle.ScrewIn);
         yield return Wait.Seconds(ScrewInTime);
 
+        Node.Sorting = null;
+        Properties.ShowWasher(true);
         Properties.Pop(-0.14f);
         if (hasFx) PlayScrewInFx();
         IsMoving = false;
@@ -155,8 +165,6 @@ public abstract class ScrewBase : VXComponent, ILayerUpdate
     private Tween FlyTo(ScrewHole hole)
     {
         Node.SetParent(hole.Node, keepWorld: true);
-        Node.Sorting = null;
-        hole.Node.MoveToFront();
         Properties.Root.PunchRotation(FlightLean * Math.Clamp(Node.X / 300, -1, 1), FlightTime + HoverTime, swings: 1);
         Node.ScaleTo(1, FlightTime);
         return Node.MoveTo(Vector2.Zero, FlightTime, Ease.InOutSine);

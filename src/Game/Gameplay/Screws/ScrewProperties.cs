@@ -7,6 +7,9 @@ public sealed class ScrewProperties : VXComponent
 
     private const float LiftHeight = 54;
     private const float LiftScale = 1.18f;
+    private const float GhostOpacity = 0.46f;
+
+    private static readonly Color Shaded = Color.White.Darker(0.2f);
 
     private readonly Node washer;
     private readonly Node highlight;
@@ -15,6 +18,8 @@ public sealed class ScrewProperties : VXComponent
     private readonly Sprite screwBody;
     private readonly Sprite screwDriveHighlight;
     private readonly Sprite halo;
+    private readonly Painted ghost;
+    private readonly Sprite ghostDrive;
     private Tween? turning;
     private float lift;
 
@@ -31,7 +36,9 @@ public sealed class ScrewProperties : VXComponent
                 screwHead = new Painted(new ScrewHeadLook(Tone.Steel)).Sized(Diameter),
                 screwDriveHighlight = new Sprite().At(0, -2.5f),
                 ScrewDrive = new Sprite()),
-            Over = new Node()));
+            Over = new Node(),
+            ghost = new Painted(new GhostLook(default)).Sized(Diameter).Faded(GhostOpacity).Inactive()
+                .Holding(ghostDrive = new Sprite().Faded(0.6f))));
     }
 
     /// <summary>Everything that is seen. The screw's own node stays where the rules want it.</summary>
@@ -49,8 +56,9 @@ public sealed class ScrewProperties : VXComponent
     public void Skin(ObjConfig cfg, ScrewDataBase data)
     {
         screwHead.Painting = cfg.GetScrewHeadSprite(data.Color);
-        ScrewDrive.Art = screwDriveHighlight.Art = ObjConfig.GetScrewDriveSprite(data.DriveType);
-        ScrewDrive.Tint = cfg.GetScrewDriveColor(data.Color);
+        ghost.Painting = new GhostLook(cfg.GetObjColor(data.Color));
+        ScrewDrive.Art = screwDriveHighlight.Art = ghostDrive.Art = ObjConfig.GetScrewDriveSprite(data.DriveType);
+        ScrewDrive.Tint = ghostDrive.Tint = cfg.GetScrewDriveColor(data.Color);
         screwDriveHighlight.Tint = cfg.GetScrewDriveHighlightColor(data.Color);
         screwBody.Tint = halo.Tint = cfg.GetObjColor(data.Color);
         SetHighlight(false);
@@ -60,6 +68,14 @@ public sealed class ScrewProperties : VXComponent
 
     /// <summary>The white ring tells a free screw from one that a board's edge just covers.</summary>
     public void ShowWasher(bool isShown) => washer.Active = isShown;
+
+    /// <summary>Glass would turn a blue screw grey, so a blur of its colour is laid on the board that covers it.</summary>
+    public void ShowThrough(Board? cover)
+    {
+        ghost.Active = cover != null;
+        head.Tint = cover != null ? Shaded : Color.White;
+        if (cover != null) ghost.Sorted(cover.SortingLayerId, PlayOrder.Ghosts);
+    }
 
     /// <summary>Turns the head out on its thread, or back in.</summary>
     public void SetLoose(bool isLoose, float seconds)

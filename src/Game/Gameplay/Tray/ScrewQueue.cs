@@ -27,7 +27,7 @@ public sealed class ScrewQueue : VXComponent
     private bool _checkGuide;
     private float _lastTimeAction;
 
-    public ScrewQueue() => Content = new Node { IsSortingGroup = true }.Sorted(PlayOrder.Queue)
+    public ScrewQueue() => Content = new Node().Sorted(PlayOrder.Queue)
         .Holding(bar = new Painted(new Plate(Tone.Indigo.Edge.Lighter(0.04f), BarHeight / 2)).Inactive()).Holding(holes);
 
     public IReadOnlyList<ScrewHoleInQueue> Holes => holes;

@@ -17,7 +17,7 @@ partial class Toolbox
         _holes = [.. Enumerable.Range(0, count).Select(index => new ScrewHole().At((index - (count - 1) / 2f) * (HoleWidth + HoleGap), -2))];
 
         var (squash, tick) = (new Node(), Icon(Art.Icons.Check, 104).At(0, 8 - Height / 2));
-        highlight = new Painted(new Plate(Engine.Basics.Color.White, 54)).Sized(Width + 24, Height + 24).Inactive();
+        highlight = new Painted(new Plate(Tone.Gold.Light, 58)).Sized(Width + 34, Height + 34).Inactive();
         highlight.Attach(new Animator(new Clip("pulse", 1).Looping().Alpha(highlight, 0.35f, 1, 0.35f)) { Default = "pulse" });
         Content = new Node { IsSortingGroup = true }.Sorted(PlayOrder.Toolboxes).Holding(body = new Node().Holding(squash.Holding(
             highlight,

@@ -3,14 +3,14 @@ namespace Boltwick.Game.Gameplay;
 /// <summary>The flash and the stars of a closing toolbox. They grow with each step of a quick run of toolboxes.</summary>
 public sealed class ToolboxCloseFx : VXComponent
 {
-    private const float GlowOpacity = 0.6f;
-
     private readonly ParticleEffect mainFx;
     private readonly ParticleEffect confetti;
 
     public ToolboxCloseFx(Tone tone, Vector2 size, int step)
     {
-        Content = new Painted(new Plate(tone.Light, 60)) { Size = size * 1.2f }.Faded(GlowOpacity).Sorted(PlayOrder.Toolboxes, -1);
+        Content = new Node().Sorted(PlayOrder.Toolboxes, -1).Holding(
+            new Sprite(Art.Fx.Rays).Sized(size.X * 1.3f).Tinted(Tone.Gold.Light),
+            new Sprite(Art.Fx.Glow) { Scale = size / size.Y }.Sized(size.Y * 2).Tinted(tone.Light));
         mainFx = PuzzleEffects.Stars with
         {
             Burst = 16 + 4 * step,

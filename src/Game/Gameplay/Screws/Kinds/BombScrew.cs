@@ -88,6 +88,7 @@ public sealed class BombScrew : ScrewBase
     private void Explode()
     {
         counter.Active = false;
+        (PuzzleEffects.Ripple with { Art = [Art.Fx.Glow], Size = 1300, Colors = [Tone.Gold.Light] }).PlayAt(Data.Position);
         PuzzleEffects.Fireball.PlayAt(Data.Position);
         (PuzzleEffects.Ripple with { Size = 900 }).PlayAt(Data.Position);
         (PuzzleEffects.Stars with { Burst = 18, Speed = (700, 1500), Colors = [Tone.Gold.Body] }).PlayAt(Data.Position);

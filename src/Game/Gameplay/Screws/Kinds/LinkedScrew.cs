@@ -55,7 +55,7 @@ public sealed class LinkedScrew : ScrewBase
         Properties.Under.Active = false;
         if (_rope == null) return;
 
-        _rope.Sorted(PlayOrder.Flying, PlayOrder.Ties);
+        _rope.Sorted(PlayOrder.Queue, PlayOrder.Ties);
         _rope = null;
         Tween.After(this, Beat, () => Play(Sounds.Puzzle.RopeFly));
     }
