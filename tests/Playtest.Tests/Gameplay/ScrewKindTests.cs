@@ -37,7 +37,7 @@ public sealed class ScrewKindTests
     public void IceBreaksOnlyWhileItIsUncovered() => Play(game =>
     {
         game.PlayLevel(OnPlate("Red ++, Blue +++, Green +", "Green kind:'iced'", "Blue", "Blue", "Blue").UnderBar(ObjColor.Red));
-        game.Take(4, 5, 1, 2);
+        game.Take(5, 4, 1, 2);
         game.TapInVain(0);
         game.Take(3, 0);
         Assert.True(game.Puzzle.IsWon);
@@ -48,7 +48,7 @@ public sealed class ScrewKindTests
     {
         var level = OnPlate("Red ++, Blue +++", "Blue kind:'bomb', health:2", "Blue", "Blue").UnderBar(ObjColor.Red);
         var bomb = (BombScrew)game.PlayLevel(level).Level.Screws[0];
-        game.Take(3, 4);
+        game.Take(4, 3);
         Assert.Equal(2, bomb.Health);
         game.Take(1, 0, 2);
         Assert.Equal(1, bomb.Health);

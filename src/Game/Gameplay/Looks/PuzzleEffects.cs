@@ -84,8 +84,8 @@ public static class PuzzleEffects
         Life = (0.5f, 0.9f),
         Size = (110, 210),
         Spin = (-90, 90),
-        Colors = [Color.White, Tone.Gold.Light, Tone.Gold.Body],
-        EndColor = Tone.Red.Body,
+        Colors = [Tone.Gold.Light, Tone.Gold.Body, Tone.Gold.Body],
+        EndColor = Color.Hex(0xff3a10),
         SizeOverLife = Curve.Smooth((0, 0.4f), (0.25f, 1), (1, 0.5f)),
     };
 
