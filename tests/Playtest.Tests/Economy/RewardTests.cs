@@ -122,7 +122,7 @@ public class RewardTests
     });
 
     [Fact]
-    public void IconsFromAScreenAreClaimedEvenWhileAChestWaits() => Scenario.AtHome(Level, game =>
+    public void AMilestoneOnlyPresentsAndStrandsNothingThatWaitsForTheOverlay() => Scenario.AtHome(Level, game =>
     {
         var before = Wallet.Saved(game);
         var screen = GUIManager.Instance.layerScreen;
@@ -134,7 +134,7 @@ public class RewardTests
 
         game.Tap("OpenChest");
         game.Wait(6);
-        Assert.Equal(before.Plus(coins: 30, hammers: 2), Wallet.Saved(game));
+        Assert.Equal(before.Plus(hammers: 2), Wallet.Saved(game));
         Assert.Empty(OnStage());
     });
 
@@ -193,7 +193,8 @@ public class RewardTests
         Rewards.AddLevelReward(Hammer, 1);
         Rewards.CollectLevelReward();
 
-        Assert.InRange(Vector2.Distance(new Vector2(-2, 3), Assert.Single(OnStage()).Node.WorldPosition), 0, 0.01f);
+        var beside = button.ToLocal(Assert.Single(OnStage()).Node.WorldPosition);
+        Assert.InRange(Vector2.Distance(new Vector2(200, 0), beside), 0, 1);
         game.Wait(1);
         Assert.Equal(before, Wallet.Saved(game));
         game.Until(() => !Rewards.IsGettingReward);

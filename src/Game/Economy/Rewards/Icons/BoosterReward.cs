@@ -4,12 +4,7 @@ public sealed class BoosterReward(RewardProperties parts, BoosterType type) : Re
 {
     public override RewardType RewardType => KindOf(type);
 
-    public override Tracking.Currency VirtualCurrency => type switch
-    {
-        BoosterType.ExtraHole => Tracking.Currency.Booster_ExtraHole,
-        BoosterType.Hammer => Tracking.Currency.Booster_Hammer,
-        _ => Tracking.Currency.Booster_DualToolbox,
-    };
+    public override Tracking.Currency VirtualCurrency => type.ToCurrency();
 
     public static RewardType KindOf(BoosterType booster) => booster switch
     {

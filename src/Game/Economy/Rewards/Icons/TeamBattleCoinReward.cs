@@ -1,3 +1,5 @@
+using Boltwick.Game.Backend;
+
 namespace Boltwick.Game.Economy;
 
 /// <summary>Battle points for the player's guild.</summary>
@@ -5,9 +7,7 @@ public sealed class TeamBattleCoinReward(RewardProperties parts) : Reward(parts)
 {
     public override RewardType RewardType => RewardType.TeamBattleCoin;
 
-    protected override void AddResource()
-    {
-    }
+    protected override void AddResource() => FirestoreManager.Instance.Guild.UpdateGuildBattlePoint(rewardValue);
 
     protected override void UpdateText() => ShowValue($"{rewardValue}");
 }
