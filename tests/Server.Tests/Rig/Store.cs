@@ -1,0 +1,7 @@
+namespace Boltwick.Server.Tests.Rig;
+
+public enum Store
+{
+    Sqlite,
+    Postgres,
+}
