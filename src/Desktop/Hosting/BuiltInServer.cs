@@ -25,9 +25,7 @@ public sealed class BuiltInServer : IDisposable
     {
         try
         {
-            var address = (await starting).Address;
-            Log.Info($"The built-in server listens on {address}");
-            return address;
+            return (await starting).Address;
         }
         catch (Exception exception)
         {
