@@ -7,8 +7,11 @@ internal sealed class TopLists
 {
     public const int Length = 200;
 
-    /// <summary>Writes through other instances show after this long at most.</summary>
+    /// <summary>A list is made anew after this long, for the writes that came through other instances.</summary>
     private static readonly TimeSpan KeptFor = TimeSpan.FromSeconds(10);
+
+    /// <summary>Up to this age the old list answers while the new one is made, so that no reader waits.</summary>
+    private static readonly TimeSpan StandsInFor = TimeSpan.FromMinutes(1);
 
     private static readonly Kind Players = new(Places.PlayerRanks, Places.Profiles, "TopUsers", "UserID", "Level",
         ["UserName", "Level", "GuildName", "GuildBadge", "ProfileAvatarData"]);
@@ -16,7 +19,7 @@ internal sealed class TopLists
     private static readonly Kind Guilds = new(Places.GuildRanks, Places.Guilds, "TopGuilds", "GuildID", "Score",
         ["GuildName", "GuildBadge", "Score"]);
 
-    private readonly ConcurrentDictionary<string, Lazy<Task<Ranking>>> kept = [];
+    private readonly ConcurrentDictionary<string, Slot> kept = [];
     private readonly Database database;
     private readonly TimeProvider clock;
 
@@ -33,13 +36,22 @@ internal sealed class TopLists
     /// <summary>While nobody ranks in it, a list is whatever was stored under its path.</summary>
     public async Task<Document> GetAsync(string path)
     {
-        if (kept.TryGetValue(path, out var old) && old.Value.IsCompleted && !IsFresh(old.Value)) kept.TryRemove(new(path, old));
-        var ranking = await kept.GetOrAdd(path, _ => new(() => Task.Run(() => RankAsync(path)))).Value;
+        var slot = kept.GetOrAdd(path, _ => NewSlot(path, standIn: null));
+        if (slot.Ranking.IsCompleted && IfYounger(slot, KeptFor) == null)
+        {
+            var next = NewSlot(path, IfYounger(slot, StandsInFor));
+            slot = kept.TryUpdate(path, next, slot) ? next : kept.GetOrAdd(path, next);
+        }
+        var ranking = !slot.Ranking.IsCompleted && slot.StandIn is { } standIn ? standIn : await slot.Ranking;
         return ranking.Ranked.Count > 0 ? ranking.List : await database.GetAsync(path);
     }
 
-    private bool IsFresh(Task<Ranking> ranking) =>
-        ranking.IsCompletedSuccessfully && (clock.GetUtcNow() - ranking.Result.MadeAt).Duration() < KeptFor;
+    private Slot NewSlot(string path, Ranking? standIn) => new(new(() => Task.Run(() => RankAsync(path))), standIn);
+
+    private Ranking? IfYounger(Slot slot, TimeSpan age) =>
+        slot.Ranking is { IsCompletedSuccessfully: true, Result: var made } && (clock.GetUtcNow() - made.MadeAt).Duration() < age
+            ? made
+            : null;
 
     private async Task<Ranking> RankAsync(string path)
     {
@@ -64,11 +76,16 @@ internal sealed class TopLists
         foreach (var area in (ReadOnlySpan<string?>)[Places.Global, from, to])
         {
             var path = $"{kind.Lists}/{area}";
-            if (!kept.TryGetValue(path, out var ranking)) continue;
-            var isUntouched = ranking.Value is { IsCompletedSuccessfully: true, Result: var made }
+            if (!kept.TryGetValue(path, out var slot)) continue;
+            var isUntouched = slot.Ranking is { IsCompletedSuccessfully: true, Result: var made }
                 && !made.Ranked.Contains(after.Path) && !(after.Fields?.Integer(kind.RankedBy) >= made.Lowest);
             if (!isUntouched) kept.TryRemove(path, out _);
         }
+    }
+
+    private sealed record Slot(Lazy<Task<Ranking>> Making, Ranking? StandIn)
+    {
+        public Task<Ranking> Ranking => Making.Value;
     }
 
     /// <param name="Lowest">What it takes to enter the list.</param>
