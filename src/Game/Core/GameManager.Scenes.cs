@@ -17,6 +17,7 @@ partial class GameManager
     {
         if (!CheckEnoughLife())
         {
+            PopupMoreLife.Show();
             return;
         }
 

@@ -1,3 +1,5 @@
+using Boltwick.Game.Backend;
+
 namespace Boltwick.Game.Economy;
 
 /// <summary>The lives counter: how many there are, how long until the next, and how many gifts are waiting.</summary>
@@ -45,7 +47,8 @@ public sealed partial class LifeContainer : VXComponent
     {
         AnalyticManager.TrackSelectContent(ContentTypeValue.ButtonHome, "life_container");
         VXVibrate.Haptic(VxHapticTypes.LightImpact);
-        if (Player.HasUnlimitedLives || Player.CurrentLives >= Player.GetMaxLives()) return;
+        if (Player.HasUnlimitedLives || Player.CurrentLives >= Player.GetMaxLives()) PopupFreeLives.Show();
+        else PopupMoreLife.Show();
     }
 
     /// <summary>Flies one gifted life into the heart. Adding it is left to the callback.</summary>
@@ -76,6 +79,7 @@ public sealed partial class LifeContainer : VXComponent
         Listen(Evm.OnAddLives, Init);
         Listen(Evm.OnAddInfinityLife, Init);
         Listen(Evm.OnMaxLivesUpdated, Init);
+        Listen(FirestoreManager.Instance.FreeLives.OnUpdateFreeLives, UpdateFreeLivesCount);
         Init();
     }
 
@@ -89,5 +93,5 @@ public sealed partial class LifeContainer : VXComponent
         ? (int)Math.Round((Player.InfiniteLivesUntil - TimerUtils.UtcNow).TotalSeconds)
         : Cfg.gameCfg.chargingLiveInterval - charged;
 
-    private void UpdateFreeLivesCount() => freeLivesCount.Show(0);
+    private void UpdateFreeLivesCount() => freeLivesCount.Show(FirestoreManager.Instance.FreeLives.CurrentFreeLivesCount);
 }
