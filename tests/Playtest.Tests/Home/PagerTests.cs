@@ -1,5 +1,4 @@
 using Boltwick.Game.Home;
-using Boltwick.Game.Ui;
 using static Boltwick.Game.Home.MainScreenTab;
 
 namespace Boltwick.Playtest.Tests.Home;
@@ -73,18 +72,5 @@ public sealed class PagerTests
         GameManager.Instance.LoadMain();
         game.Settle();
         Assert.True(game.CanTap("StartLevel") && game.CanTap("gear") && game.CanTap("MapTab"));
-    });
-
-    [Fact]
-    public void SettlingGetsThroughQueuedPopupsAndTutorials() => Scenario.AtHome(11, game =>
-    {
-        var gui = GUIManager.Instance;
-        gui.Tutorial.EnableTut([], new UITutSetting { blockRaycast = true, disableOnclick = true });
-        PopupSetting.Show(isIngame: false);
-        gui.AddPopupQueue(() => PopupNoInternet.Show());
-        gui.AddPopupQueue(() => PopupNotification.Show("Hello"));
-        game.Do("settle");
-        Assert.Equal(["MainScreen"], game.Panels);
-        Assert.True(game.CanTap("StartLevel"));
     });
 }

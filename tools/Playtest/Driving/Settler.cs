@@ -33,7 +33,7 @@ internal sealed class Settler(GameDriver game)
     {
         for (float elapsed = 0, quiet = 0; elapsed < LongestSettling; elapsed += Step)
         {
-            var isCovered = !game.IsLoading && IsCovered();
+            var isCovered = !IsSittingThrough() && IsCovered();
             quiet = isCovered || IsBusy() ? 0 : quiet + Step;
             if (quiet >= QuietTime) return true;
 
@@ -44,9 +44,12 @@ internal sealed class Settler(GameDriver game)
         return false;
     }
 
+    /// <summary>An ad is watched to its end, as leaving it would forfeit its reward.</summary>
+    private bool IsSittingThrough() => game.IsLoading || AdManager.Instance.IsWatchingFullscreenAds;
+
     /// <summary>Something is under way that ends by itself.</summary>
     private bool IsBusy() =>
-        game.IsLoading || !Gui.Interactable || PopupsShowing().Any() || RewardController.Instance.IsGettingReward;
+        IsSittingThrough() || !Gui.Interactable || PopupsShowing().Any() || RewardController.Instance.IsGettingReward;
 
     private bool IsCovered() =>
         Gui.Tutorial.IsShowingTut || Gui.InstructionTooltip.IsEnable

@@ -14,7 +14,8 @@ partial class LevelRoadmapNode
         newContent = Column(
                 newContentIcon = Icon(size: 76),
                 newContentTitle = Text(TextStyles.Strong with { Size = 27 }).Fitting(104).With(newContentTitleAnimator))
-            .Spaced(-4).Padded(new Insets(0, 0, 0, 8)).Sized(128, 134).On(newContentBg = Card()).At(0, 130).Bobbing(6));
+            .Spaced(-4).Padded(new Insets(0, 0, 0, 8)).Sized(128, 134).On(newContentBg = Card())
+            .Zoomed(0.86f).At(0, 112).Bobbing(5));
 
     private static Chunk Disc(Tone tone) => new(tone, Diameter / 2, Lip: 6);
 }
