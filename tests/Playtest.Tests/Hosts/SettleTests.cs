@@ -22,7 +22,7 @@ public sealed class SettleTests
     public void SettlingOpensAChest() => Scenario.AtHome(11, game =>
     {
         var gold = GameManager.Instance.data.privateData.Gold;
-        RewardController.Instance.GetChest(new RewardChestConfig { rewardConfigs = [new(RewardType.Coin, 30)] }, "");
+        RewardController.Instance.GetChest(new RewardChestConfig { rewards = [new(RewardType.Coin, 30)] }, "");
         game.Settle();
         Assert.Equal(gold + 30, GameManager.Instance.data.privateData.Gold);
     });

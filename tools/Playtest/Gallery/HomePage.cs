@@ -6,9 +6,12 @@ internal sealed class HomePage : IGalleryPage
 {
     public IEnumerable<Exhibit> Exhibits =>
     [
-        new("MainScreen", game => game.SettleAtHome()),
-        new("MainScreen-new", game => game.SettleAtHome()) { Options = new() { Level = 11 }, Seconds = 6 },
-        new("MainScreen-hard", game => game.SettleAtHome()) { Options = new() { Level = 30 } },
-        new("MainScreen-bonus", game => game.SettleAtHome()) { Options = new() { Level = 23 } },
+        new("MainScreen", _ => { }) { Options = Player(Exhibit.VeteranLevel + 1, city: 1, tasks: 7) },
+        new("MainScreen-new", _ => { }) { Options = Player(level: 11, city: 0, tasks: 1), Seconds = 6 },
+        new("MainScreen-hard", _ => { }) { Options = Player(level: 30, city: 0, tasks: 8) },
+        new("MainScreen-bonus", _ => { }) { Options = Player(level: 23, city: 0, tasks: 5) },
     ];
+
+    private static GameOptions Player(int level, int city, int tasks) =>
+        new() { Level = level, AtHome = true, Prepare = data => Towns.BuildUpTo(data, city, tasks) };
 }
