@@ -110,6 +110,15 @@ public class CityTests
         });
 
     [Fact]
+    public void TheTokenCounterOffersTheNextLevel() => Scenario.Play(Builder(1, tokens: 0), game =>
+    {
+        game.SettleAtHome();
+        game.Tap("Tokens");
+        game.Tap("PopupEarnBuildToken/Play");
+        game.Until(() => game.Scene == "Gameplay");
+    });
+
+    [Fact]
     public void EveryTaskHasAPlotClearOfTheBarsAndEveryCityHasTraffic() => Scenario.Play(Builder(0, tokens: 0), game =>
     {
         foreach (var city in ConfigManager.Instance.gameCfg.buildMapConfigGroup.mapConfigs)

@@ -15,7 +15,8 @@ partial class HomeTab
             Row(
                 coins = new MoneyTween(width: 250),
                 LifeContainer = new LifeContainer(),
-                buildTokens = new BuildTokenTween(width: 180)).Spaced(38).Pinned(Anchors.Top, 18, -88),
+                buildTokens = new BuildTokenTween(BuildTokenConsumeFx.ShowEarnToken, width: 180))
+                .Spaced(38).Pinned(Anchors.Top, 18, -88),
             new SettingButton().Pinned(Anchors.TopRight, -78, -88),
             Column(Banners()).Docked(Anchors.Top, y: -TopBarHeight));
         var bottom = Area(
@@ -31,6 +32,7 @@ partial class HomeTab
             unlockNewMapFx = new Particles(Effects.ConfettiBurst),
             moneyClaimFx = new MoneyClaimFx(coins.Icon),
             buildTokenClaimFx = new BuildTokenClaimFx(buildTokens.Icon),
+            ConsumerController = new ConsumerController(new BuildTokenConsumeFx(buildTokens.Icon)),
             lifeClaimFx = new LifeClaimFx(LifeContainer.LifeIcon));
         boosterCollector = Node.Attach(new RewardCollector(StartLevelButton));
     }

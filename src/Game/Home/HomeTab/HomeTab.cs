@@ -33,6 +33,8 @@ public sealed partial class HomeTab : MainScreenTabContent
 
     public LifeContainer LifeContainer { get; }
 
+    public ConsumerController ConsumerController { get; }
+
     /// <summary>The tab bar's buttons are among them, so the search starts at the screen.</summary>
     private IHomeFeature[] Features =>
         field ??= [.. (Node.FindAbove<MainScreen>()?.Node ?? Node).FindAll<IHomeFeature>().OrderBy(button => button.Feature)];

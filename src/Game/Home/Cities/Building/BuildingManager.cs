@@ -3,6 +3,9 @@ namespace Boltwick.Game.Home;
 /// <summary>Keeps the player's newest city on screen, behind the home screen or alone, and starts build mode on it.</summary>
 public sealed class BuildingManager(bool startsInBuildMode = false) : VXComponent
 {
+    private const float ArrivalScale = 1.25f;
+    private const float ArrivalTime = 0.6f;
+
     /// <summary>Only in a scene that shows the player's own city.</summary>
     public static BuildingManager? Instance
     {
@@ -22,6 +25,7 @@ public sealed class BuildingManager(bool startsInBuildMode = false) : VXComponen
 
     public void StartBuildMode()
     {
+        Node.FinishTweens();
         ShowNewestMap();
         HomeTrips.Leave();
         PopupBuild.Show(this);
@@ -41,11 +45,18 @@ public sealed class BuildingManager(bool startsInBuildMode = false) : VXComponen
         ShowNewestMap();
     }
 
-    protected override void OnEnable() => Listen(Evm.OnUnlockNewMap, ShowNewestMap);
+    protected override void OnEnable() => Listen(Evm.OnUnlockNewMap, ArriveInNewMap);
 
     protected override void OnStart()
     {
         if (startsInBuildMode) StartBuildMode();
+    }
+
+    private void ArriveInNewMap()
+    {
+        ShowNewestMap();
+        Node.UniformScale = ArrivalScale;
+        Node.ScaleTo(1, ArrivalTime, Ease.OutCubic);
     }
 
     // The same city stays, so that its cars drive on.
