@@ -27,6 +27,8 @@ public sealed class AppOpenAdManager : Singleton<AppOpenAdManager>
 
     public void Init() => isWatchingAppState = true;
 
+    public void OnInitSuccess() => StartRequestAoa();
+
     public void StartRequestAoa()
     {
         if (GameManager.EnableAds) LoadAsync().Forget();

@@ -14,7 +14,9 @@ public sealed class MaxMediationController(AdManager manager) : VXComponent, IMe
 
     public void Init() => StartNetworkAsync().Forget();
 
-    public void InitAds() => Run(SetUpFormats());
+    public void InitAds() => StartInitializeAds();
+
+    public void StartInitializeAds() => Run(SetUpFormats());
 
     public void OnStartWatchFullscreenAds()
     {
