@@ -57,7 +57,9 @@ public sealed class AnalyticsTests
         Assert.Equal([0.12, 0.02], Sums());
         Assert.Equal(6, AnalyticsLog.Values("ad_impression_pellor").Count);
 
-        static void Pay(AdFormat format, double revenue) => AnalyticsRevenueAds.SendEvent(new($"{format}", "", "", "", "", revenue), format);
-        static IEnumerable<double> Sums() => AnalyticsLog.Values("ad_impression_threshold").Select(sum => Math.Round((double)sum["value"]!, 4));
+        static void Pay(AdFormat format, double revenue) =>
+            AnalyticsRevenueAds.SendEvent(new($"{format}", "", "", "", "", revenue), format);
+        static IEnumerable<double> Sums() =>
+            AnalyticsLog.Values("ad_impression_threshold").Select(sum => Math.Round((double)sum["value"]!, 4));
     });
 }

@@ -67,7 +67,8 @@ public sealed class ServiceTests
         game.Foreground();
         Assert.Empty(Scheduled());
 
-        static Dictionary<int, LocalNotification> Scheduled() => JsonConvert.DeserializeObject<Dictionary<int, LocalNotification>>(
+        static Dictionary<int, LocalNotification> Scheduled() =>
+            JsonConvert.DeserializeObject<Dictionary<int, LocalNotification>>(
             File.ReadAllText(Path.Combine(Device.DataFolder, NotificationFile.FileName))) ?? [];
     });
 }

@@ -50,7 +50,8 @@ public sealed class TooltipTests
         {
             bubble.Init(bench, "", [.. Enumerable.Range(0, count).Select(_ => new Solid(Color.White).Sized(100))]);
             game.Frame();
-            Assert.Equal(rows, string.Join(' ', bubble.Node.FindAll<TooltipRewardRow>().Select(row => row.Node.FindAll<Solid>().Count())));
+            Assert.Equal(rows, string.Join(' ', bubble.Node.FindAll<TooltipRewardRow>()
+                .Select(row => row.Node.FindAll<Solid>().Count())));
         }
     });
 

@@ -10,13 +10,15 @@ public sealed class WidgetTests
         CountingPage[] pages = [new(), new()];
         var strip = new TabStrip(800, Tone.Gold, (Strings.Settings.Music, pages[0]), (Strings.Settings.Sound, pages[1]));
         UITabPanel[] panels = [new(), new()];
-        UITabButton[] buttons = [GroupTabButton(Strings.Settings.Quit, Tone.Gold), GroupTabButton(Strings.Settings.Credits, Tone.Gold)];
+        UITabButton[] buttons =
+            [GroupTabButton(Strings.Settings.Quit, Tone.Gold), GroupTabButton(Strings.Settings.Credits, Tone.Gold)];
         var group = new UITabGroup(panels, buttons);
         Bench.Show([Column(strip, TabBar(buttons)), group, .. pages, .. panels]);
         strip.SetTab(0);
         group.Init();
 
-        foreach (var button in new IElement[] { strip.Tabs[1].tabButton, strip.Tabs[1].tabButton, buttons[0], buttons[1] }) game.Tap(button);
+        foreach (var button in new IElement[] { strip.Tabs[1].tabButton, strip.Tabs[1].tabButton, buttons[0], buttons[1] })
+            game.Tap(button);
 
         Assert.Equal([(false, 1), (true, 2)], pages.Select(page => (page.Active, page.Showings)));
         Assert.Equal([false, true], panels.Select(panel => panel.Active));

@@ -18,11 +18,13 @@ internal sealed class WidgetsPage : IGalleryPage
     private static void ShowTabsAndTooltips()
     {
         var tabs = new TabStrip(DialogWidth, Tone.Gold,
-            (Strings.Settings.Music, new Blank()), (Strings.Settings.Sound, new Blank()), (Strings.Settings.Notifications, new Blank()));
+            (Strings.Settings.Music, new Blank()), (Strings.Settings.Sound, new Blank()),
+            (Strings.Settings.Notifications, new Blank()));
         var (chest, gift) = (Picture(Art.Chests.BigClosed, 200), Icon(Art.Icons.Gift, 160));
         var tooltips = new TooltipController();
         GUIManager.Instance.layerPopup.Add(
-            Dialog(Strings.Developer.Demo, onClose: null, tabs, Row(chest, Space(400).Tall(0)), Space(640), Row(Space(500).Tall(0), gift), tooltips)
+            Dialog(Strings.Developer.Demo, onClose: null, tabs, Row(chest, Space(400).Tall(0)), Space(640),
+                Row(Space(500).Tall(0), gift), tooltips)
                 .Filling());
 
         tabs.SetTab(1);

@@ -1,6 +1,8 @@
 namespace Boltwick.Game.Core;
 
-/// <summary>Beside an animator: when its clip <paramref name="state"/> starts, changes when the figure below it advances.</summary>
+/// <summary>
+/// Beside an animator: when its clip <paramref name="state"/> starts, changes when the figure below it advances.
+/// </summary>
 public sealed class SpineAnimationUpdateModifier(string state, AnimationUpdate animationUpdate) : Component
 {
     /// <summary>A node of this name keeps its timing.</summary>

@@ -30,7 +30,8 @@ public static class SimplePool
         else obj.Node.Destroy();
     }
 
-    public static int GetStackCount(Template? template) => template != null && pools.TryGetValue(template, out var pool) ? pool.StackCount : 0;
+    public static int GetStackCount(Template? template) =>
+        template != null && pools.TryGetValue(template, out var pool) ? pool.StackCount : 0;
 
     public static void ClearAllPoolType(Template? template)
     {

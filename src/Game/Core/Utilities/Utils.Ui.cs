@@ -5,9 +5,12 @@ partial class Utils
     /// <summary>Nodes that let the pointer through do not count.</summary>
     public static bool HasElementAtMousePos() => Stage.Current.Pointer.IsOverUi;
 
-    public static bool IsObjectCurrentlySelectedByEventSystem(IElement? obj) => obj.Exists() && Stage.Current.Pointer.Selected == obj.Node;
+    public static bool IsObjectCurrentlySelectedByEventSystem(IElement? obj) =>
+        obj.Exists() && Stage.Current.Pointer.Selected == obj.Node;
 
-    /// <summary>Scrolls until the child stands at <paramref name="offset"/> from the view's middle, or as near as the ends allow.</summary>
+    /// <summary>
+    /// Scrolls until the child stands at <paramref name="offset"/> from the view's middle, or as near as the ends allow.
+    /// </summary>
     public static void SnapTo(
         ScrollView scroller, IElement child, float duration, float delay = 0, Action? onComplete = null, Easing curve = default,
         Vector2 offset = default)
@@ -39,7 +42,9 @@ partial class Utils
         while (parent.Children.Count > 0) parent.Children[^1].DestroyNow();
     }
 
-    /// <summary>Moves a tree to a sorting layer. Nodes with an order of their own keep it; the rest follow their parent anyway.</summary>
+    /// <summary>
+    /// Moves a tree to a sorting layer. Nodes with an order of their own keep it; the rest follow their parent anyway.
+    /// </summary>
     public static void SetLayerRecursive(Node gameObject, int layer)
     {
         foreach (var node in gameObject.FindAll<Node>().Where(node => node == gameObject || node.Sorting != null))
@@ -49,7 +54,8 @@ partial class Utils
     }
 
     /// <summary>An outline never changes, so the collider is replaced by one of the given shapes.</summary>
-    public static void RefreshCollider(ref Outline col, IEnumerable<IEnumerable<Vector2>> physicsShapes) => col = new Outline(physicsShapes);
+    public static void RefreshCollider(ref Outline col, IEnumerable<IEnumerable<Vector2>> physicsShapes) =>
+        col = new Outline(physicsShapes);
 
     /// <summary>The keys stay, and the curve runs straight between them.</summary>
     public static void SetCurveLinear(Curve curve) =>

@@ -1,6 +1,8 @@
 namespace Boltwick.Game.Core;
 
-/// <summary>Waits in steps of a hundredth of a second. A <see cref="Wait"/> is a value, so none has to be kept for sharing.</summary>
+/// <summary>
+/// Waits in steps of a hundredth of a second. A <see cref="Wait"/> is a value, so none has to be kept for sharing.
+/// </summary>
 public static class Yielders
 {
     public static Wait EndOffFrame => Wait.FrameEnd;

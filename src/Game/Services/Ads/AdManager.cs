@@ -91,7 +91,8 @@ public sealed class AdManager : Singleton<AdManager>
             return false;
         }
 
-        (onStartFullscreenAds, onFinishFullscreenAds, onGetRewardedAds) = (onStart, notif ? onFinish + CloseNotice : onFinish, null);
+        (onStartFullscreenAds, onFinishFullscreenAds, onGetRewardedAds) =
+            (onStart, notif ? onFinish + CloseNotice : onFinish, null);
         if (notif) PopupInterAdsNotif.Show(Start);
         else Start();
         AnalyticManager.TrackShowAd(placement, AdsType.Interstitial);

@@ -1,6 +1,8 @@
 namespace Boltwick.Game.Services;
 
-/// <summary>Shows one ad as soon as it has loaded after start-up, and one whenever the game comes back to the foreground.</summary>
+/// <summary>
+/// Shows one ad as soon as it has loaded after start-up, and one whenever the game comes back to the foreground.
+/// </summary>
 public sealed class AppOpenAdManager : Singleton<AppOpenAdManager>
 {
     private const int FirstAdRetries = 3;

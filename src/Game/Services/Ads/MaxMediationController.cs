@@ -1,6 +1,8 @@
 namespace Boltwick.Game.Services;
 
-/// <summary>Drives the ad network: loads each format, asks again ever more slowly when nothing comes, and reports revenue.</summary>
+/// <summary>
+/// Drives the ad network: loads each format, asks again ever more slowly when nothing comes, and reports revenue.
+/// </summary>
 public sealed class MaxMediationController(AdManager manager) : VXComponent, IMediationController
 {
     /// <summary>Retries wait 2, 4, 8 ... seconds, up to two to this power.</summary>
@@ -75,7 +77,8 @@ public sealed class MaxMediationController(AdManager manager) : VXComponent, IMe
         };
         if (kind is not var (name, format)) return;
 
-        AnalyticsRevenueAds.SendEvent(new(name, ad.UnitId, Network.CountryCode, ad.NetworkName, ad.Placement, ad.Revenue), format);
+        AnalyticsRevenueAds.SendEvent(new(name, ad.UnitId, Network.CountryCode, ad.NetworkName, ad.Placement, ad.Revenue),
+            format);
     }
 
     private async Task StartNetworkAsync()
@@ -97,7 +100,8 @@ public sealed class MaxMediationController(AdManager manager) : VXComponent, IMe
     {
         bannerInited = true;
         manager.ShowBanner();
-        if (await Network.LoadAsync(AdsType.Banner, Gm.gameSetting.bannerId) is { } error) Log.Info($"MAX: Banner load fail - {error}");
+        if (await Network.LoadAsync(AdsType.Banner, Gm.gameSetting.bannerId) is { } error)
+            Log.Info($"MAX: Banner load fail - {error}");
         else Evm.OnBannerLoaded.Raise();
     }
 

@@ -21,6 +21,7 @@ partial class PopupRate
     private static Sprite Star(int index)
     {
         var fromMiddle = index - StarCount / 2;
-        return Icon(Art.Icons.Star, 124).At(0, 16 - 7 * fromMiddle * fromMiddle).Turned(-7 * fromMiddle).PoppingIn(0.25f + 0.08f * index);
+        return Icon(Art.Icons.Star, 124).At(0, 16 - 7 * fromMiddle * fromMiddle).Turned(-7 * fromMiddle)
+            .PoppingIn(0.25f + 0.08f * index);
     }
 }

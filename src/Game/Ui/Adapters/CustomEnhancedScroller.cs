@@ -1,6 +1,8 @@
 namespace Boltwick.Game.Ui;
 
-/// <summary>A recycling list whose cells lie between scenery that scrolls with them, and live on beyond the view's ends.</summary>
+/// <summary>
+/// A recycling list whose cells lie between scenery that scrolls with them, and live on beyond the view's ends.
+/// </summary>
 public sealed class CustomEnhancedScroller<TItem> : RecyclingList<TItem>
 {
     private readonly Node[] inFront;

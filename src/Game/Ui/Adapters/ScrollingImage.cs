@@ -14,7 +14,8 @@ public sealed class ScrollingImage : Component
         (tile, velocity) = (art.Size, direction.Length() < 1e-5f ? default : direction.Normalized() * speed);
 
         // A tile larger than the node, so that a shift of less than a tile never shows an edge.
-        Content = new Node().Clipping().Holding(image = new Sprite(art) { Fit = SpriteFit.Tile }.Filling(new Insets(-tile.X, 0, 0, -tile.Y)));
+        Content = new Node().Clipping().Holding(
+            image = new Sprite(art) { Fit = SpriteFit.Tile }.Filling(new Insets(-tile.X, 0, 0, -tile.Y)));
     }
 
     protected override void OnEnable() => image.Position = offset = default;

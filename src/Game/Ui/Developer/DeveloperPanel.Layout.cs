@@ -13,14 +13,16 @@ partial class DeveloperPanel
                 Fact(Strings.Developer.UserId, userId = Strong().Literal()),
                 Fact(Strings.Developer.TokenVerified, verifiedTokenStatus = Strong()),
                 Fact(Strings.Developer.Level, level = Strong())).Spaced(12).Padded(28, 24).On(Well()),
-            Row(Grant(AddGold, Art.Icons.Coin, Coins), Grant(AddBuildToken, Art.Icons.Brick, Tokens), Grant(RefillLives, Art.Icons.Heart, Lives)),
+            Row(Grant(AddGold, Art.Icons.Coin, Coins), Grant(AddBuildToken, Art.Icons.Brick, Tokens),
+                Grant(RefillLives, Art.Icons.Heart, Lives)),
             Row(levelInputField = new InputField(TextStyles.Strong, Strings.Developer.Level) { Padding = new Insets(28, 0) }
                     .Sized(Half, 108).On(Well()),
                 SmallButton(SetLevel, Tone.Blue, Strings.Developer.SetLevel, Half)),
             Row(SmallButton(WinLevel, Tone.Green, Strings.Developer.Win, Half),
                 SmallButton(LoseLevel, Tone.Red, Strings.Developer.Lose, Half))).Filling().FadingIn().Inactive());
 
-    private static Stack Fact(Phrase name, Label value) => Row(Caption(name), Spring(), value.Fitting(460)).Sized(DialogWidth - 56, 56);
+    private static Stack Fact(Phrase name, Label value) =>
+        Row(Caption(name), Spring(), value.Fitting(460)).Sized(DialogWidth - 56, 56);
 
     private static VXButton Grant(Action grant, Artwork icon, int amount) =>
         SmallButton(grant, Tone.Gold, Row(Icon(icon, 60), new Label($"+{amount}", TextStyles.Lettering)).Spaced(6), Third);

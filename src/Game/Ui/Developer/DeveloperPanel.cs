@@ -1,6 +1,8 @@
 namespace Boltwick.Game.Ui;
 
-/// <summary>The testers' panel behind the wrench at the picture's edge. It exists only when <c>settings.json</c> turns it on.</summary>
+/// <summary>
+/// The testers' panel behind the wrench at the picture's edge. It exists only when <c>settings.json</c> turns it on.
+/// </summary>
 public sealed partial class DeveloperPanel : VXComponent
 {
     private const int Tokens = 10;

@@ -17,7 +17,8 @@ public sealed class UISceneController : Component
         (this.onShow, _panel) = (onShow, demoPanels[0]);
         string[] titles = [.. demoPanels.Select(panel => (panel as Entry)?.Title ?? panel.GetType().Name)];
         Content = Row(
-            dropdown = new Dropdown(titles, TextStyles.Strong with { Size = 34 }, () => Card(), GuiOrder.DeveloperMenu).Sized(530, 108)
+            dropdown = new Dropdown(titles, TextStyles.Strong with { Size = 34 }, () => Card(), GuiOrder.DeveloperMenu)
+                .Sized(530, 108)
                 .Holding(Icon(Art.Icons.ArrowDown, 44).Docked(Anchors.Right, -16, 4)),
             SmallButton(ShowPanel, Tone.Green, Strings.Developer.Open, 232));
         dropdown.Changed.Add(_ => UpdateDropdown());
@@ -33,7 +34,8 @@ public sealed class UISceneController : Component
 
     private static IEnumerable<Entry> MarkedEntries() =>
         from type in typeof(UISceneController).Assembly.GetTypes()
-        from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+        from method in type.GetMethods(
+            BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
         let mark = method.GetCustomAttribute<DeveloperEntryAttribute>()
         where mark != null
         orderby type.Name

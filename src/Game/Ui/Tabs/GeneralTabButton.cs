@@ -1,6 +1,8 @@
 namespace Boltwick.Game.Ui;
 
-/// <summary>A button that looks selected or not, as its owner says. <see cref="Kit.TabButton"/> makes one in the house style.</summary>
+/// <summary>
+/// A button that looks selected or not, as its owner says. <see cref="Kit.TabButton"/> makes one in the house style.
+/// </summary>
 public sealed class GeneralTabButton : Component
 {
     public readonly GeneralTabButtonType tabButtonType;
@@ -25,7 +27,8 @@ public sealed class GeneralTabButton : Component
 
     /// <param name="titleMaterials">The title's style when selected and when not, if it changes.</param>
     public GeneralTabButton(
-        Vector2 size, IPainting bgOnSprite, IPainting bgOffSprite, Label title, (TextStyle On, TextStyle Off)? titleMaterials = null)
+        Vector2 size, IPainting bgOnSprite, IPainting bgOffSprite, Label title,
+        (TextStyle On, TextStyle Off)? titleMaterials = null)
     {
         var bg = new Painted(bgOffSprite);
         (tabButtonType, Titles, bgRectTrans) = (GeneralTabButtonType.OneBg, [title], bg);

@@ -16,8 +16,9 @@ public abstract class TooltipBubble : VXComponent
     private readonly Node arrowUp = Arrow().Turned(180);
     private readonly Node arrowDown = Arrow();
 
-    protected TooltipBubble() => Content = new Node { Sorting = GuiOrder.Tooltips }.Faded(0).Inactive().Pinned(Anchors.Center).Holding(
-        verticalLayout = Column(descriptionText).Spaced(14).Padded(40, 30).On(Bubble()), arrowUp, arrowDown);
+    protected TooltipBubble() =>
+        Content = new Node { Sorting = GuiOrder.Tooltips }.Faded(0).Inactive().Pinned(Anchors.Center).Holding(
+            verticalLayout = Column(descriptionText).Spaced(14).Padded(40, 30).On(Bubble()), arrowUp, arrowDown);
 
     /// <summary>From being shown until it is hidden.</summary>
     public bool IsEnable { get; set; }

@@ -16,7 +16,9 @@ public abstract class TooltipControllerBase : VXComponent
 
     protected override void OnFrame() => HearPress();
 
-    /// <summary>A quick tap is pressed and clicked in one frame, before the frame hooks; its press must still count first.</summary>
+    /// <summary>
+    /// A quick tap is pressed and clicked in one frame, before the frame hooks; its press must still count first.
+    /// </summary>
     protected void HearPress()
     {
         if (!Pointer.WentDown || pressFrame == Time.Frame) return;

@@ -2,7 +2,9 @@ using Boltwick.Game.Economy;
 
 namespace Boltwick.Game.Ui;
 
-/// <summary>Shows the reward bubble at a <see cref="TooltipTarget"/>. Any press hides it, and one on that target keeps it shut.</summary>
+/// <summary>
+/// Shows the reward bubble at a <see cref="TooltipTarget"/>. Any press hides it, and one on that target keeps it shut.
+/// </summary>
 public sealed class TooltipControllerV2 : TooltipControllerBase, ITooltipController
 {
     private TooltipTarget? _currentTarget;

@@ -33,7 +33,8 @@ public sealed class TooltipEnhanced : TooltipBubble
         foreach (var icons in objs.Chunk(ItemsPerRow(objs.Count)))
         {
             var row = verticalLayout.Add(new TooltipRewardRow());
-            row.SetRewardItems(icons.SelectMany((icon, i) => i == 0 ? [icon] : new[] { Icon(Art.Icons.Plus, 44), icon }), maxWidth);
+            row.SetRewardItems(icons.SelectMany((icon, i) => i == 0 ? [icon] : new[] { Icon(Art.Icons.Plus, 44), icon }),
+                maxWidth);
             _rowsList.Add(row);
         }
         Active = false;

@@ -1,6 +1,8 @@
 namespace Boltwick.Game.Ui;
 
-/// <summary>Marks a button as the place of a bubble. It goes on the button's own node: <c>button.With(new TooltipTarget())</c>.</summary>
+/// <summary>
+/// Marks a button as the place of a bubble. It goes on the button's own node: <c>button.With(new TooltipTarget())</c>.
+/// </summary>
 /// <param name="positionPoint">What the bubble points at, if not the button.</param>
 public sealed class TooltipTarget(IElement? positionPoint = null) : Component, IPointerHandler
 {

@@ -1,6 +1,8 @@
 namespace Boltwick.Game.Core;
 
-/// <summary>Draws each kind of curve through its node's children, for comparing them. Set <see cref="dirty"/> after moving one.</summary>
+/// <summary>
+/// Draws each kind of curve through its node's children, for comparing them. Set <see cref="dirty"/> after moving one.
+/// </summary>
 public sealed class SplineSceneController : Component
 {
     private const float LineWidth = 0.2f;
@@ -24,13 +26,15 @@ public sealed class SplineSceneController : Component
     {
         if (!dirty) return;
         dirty = false;
-        Vector3[] points = [.. Node.Children.Where(child => child is not Line).Select(child => new Vector3(child.LocalPosition, 0))];
+        Vector3[] points =
+            [.. Node.Children.Where(child => child is not Line).Select(child => new Vector3(child.LocalPosition, 0))];
         if (points.Length <= 4) return;
 
         for (var i = 0; i < (points.Length - 1) / 3; i++)
         {
             if (i == generatedCubic.Count) generatedCubic.Add(Node.Add(NewLine($"CubicBezierCurve_{i}", Tone.Blue)));
-            Trace(generatedCubic[i], new CubicBezierCurve(points[3 * i], points[3 * i + 1], points[3 * i + 2], points[3 * i + 3]));
+            Trace(generatedCubic[i],
+                new CubicBezierCurve(points[3 * i], points[3 * i + 1], points[3 * i + 2], points[3 * i + 3]));
             Log.Info($"divisions {generatedCubic[i].Points.Count}");
         }
         Trace(generatedSpline, new SplineCurve(points, closed: false, SplineType.Centripetal, tension));
@@ -43,6 +47,7 @@ public sealed class SplineSceneController : Component
     private static void Trace(Line line, BaseCurve curve)
     {
         line.Points.Clear();
-        line.Points.AddRange(curve.GetPoints(Math.Max((int)(curve.GetLength() * DivisionsPerUnit), 1)).Select(point => point.AsVector2()));
+        line.Points.AddRange(curve.GetPoints(Math.Max((int)(curve.GetLength() * DivisionsPerUnit), 1))
+            .Select(point => point.AsVector2()));
     }
 }

@@ -30,7 +30,8 @@ public abstract class DemoTabContent : VXComponent
     {
         foreach (var name in Enum.GetNames<TItem>())
         {
-            var item = Tappable(null, Tile(Tone, ItemSize, Column(Icon(Picture, 150), new Label(name, TextStyles.Lettering).Edged(Tone))));
+            var face = Column(Icon(Picture, 150), new Label(name, TextStyles.Lettering).Edged(Tone));
+            var item = Tappable(null, Tile(Tone, ItemSize, face));
             item.Hide(instant: true);
             content.Add(new Node().Sized(ItemSize).Holding(item));
             Run(ShowAfter(item, delayOf(items.Count)));
