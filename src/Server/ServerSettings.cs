@@ -5,6 +5,9 @@ public sealed class ServerSettings
 {
     public const string RemoteSettingsFile = "remote-settings.json";
 
+    /// <summary>Served while there is no such file. The game leaves these offers off until a server asks for them.</summary>
+    public const string DefaultRemoteSettings = """{ "OfferIapPack": true, "ShowBuy1Get2Pack": true }""";
+
     /// <summary>Holds the SQLite file and the <see cref="RemoteSettingsFile"/>.</summary>
     public string DataFolder { get; set; } = "server-data";
 

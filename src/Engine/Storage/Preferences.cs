@@ -13,6 +13,15 @@ public static class Preferences
     private static PreferencesFile? file;
     private static bool changed;
 
+    /// <summary>Right after <see cref="Save"/>, this says that the write failed.</summary>
+    public static bool HasUnsavedChanges
+    {
+        get
+        {
+            lock (Gate) return changed && file != null;
+        }
+    }
+
     /// <summary>Replaces what is in memory with the folder's store.</summary>
     public static void Open(string folder)
     {

@@ -40,6 +40,8 @@ public static class Outside
 
     public static ISignInProvider Facebook { get; set; } = new StandInSignIn(Realms.Facebook);
 
+    public static IStore Store { get; set; } = new StandInStore();
+
     public static IAppStore AppStore { get; set; } = new NoAppStore();
 
     public static IHaptics Haptics { get; set; } = new NoHaptics();

@@ -100,7 +100,7 @@ internal sealed class Endpoints(IEndpointRouteBuilder routes, Backend backend)
             // Read on every request, so that an edit needs no restart.
             var file = Path.Combine(backend.Settings.DataFolder, ServerSettings.RemoteSettingsFile);
             http.Response.ContentType = "application/json";
-            await http.Response.WriteAsync(File.Exists(file) ? await File.ReadAllTextAsync(file) : "{}");
+            await http.Response.WriteAsync(File.Exists(file) ? await File.ReadAllTextAsync(file) : ServerSettings.DefaultRemoteSettings);
         });
         routes.MapGet($"{Protocol.Photos}/{{id}}", async http =>
         {

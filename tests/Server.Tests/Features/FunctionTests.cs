@@ -164,7 +164,7 @@ public sealed class FunctionTests
         await using var site = await Site.OpenAsync(adjust: settings => settings.CountryCode = "es");
         var client = site.Client();
         var web = client.Web;
-        Assert.Empty(await web.GetRemoteSettingsAsync());
+        Assert.Equal(["OfferIapPack", "ShowBuy1Get2Pack"], (await web.GetRemoteSettingsAsync()).Keys);
         await File.WriteAllTextAsync(Path.Combine(site.Settings.DataFolder, ServerSettings.RemoteSettingsFile), """{"a":"x","b":[1]}""");
         var photo = (await client.Accounts.LogInAsync(Realms.Google, "Ann", "secret")).User.PhotoUrl;
 

@@ -9,6 +9,10 @@ internal static class DeviceCommands
     [Command("ads ok|abort|none")]
     private static void Ads(GameDriver game, Request request) => ((StandInAds)Outside.Ads).Mode = request.Choice<StandInAdMode>();
 
+    [Command("store ok|fail|pending")]
+    private static void Store(GameDriver game, Request request) =>
+        ((StandInStore)Outside.Store).Mode = request.Choice<StandInStoreMode>();
+
     [Command("background")]
     private static void Background(GameDriver game, Request request) => game.Background();
 

@@ -9,6 +9,7 @@ public sealed class GameConfig
 {
     public readonly OnboardingConfig onboardingConfig = ConfigFile.Load<OnboardingConfig>("onboarding");
     public readonly PriceConfig priceConfig = ConfigFile.Load<PriceConfig>("prices");
+    public readonly IAPOfferConfig iapOfferConfig = ConfigFile.Load<IAPOfferConfig>("offers");
     public readonly RewardPrefabConfig rewardPrefabConfig = ConfigFile.Load<RewardPrefabConfig>("rewards");
     public readonly MultiplyRewardConfig multiplyRewardConfig = ConfigFile.Load<MultiplyRewardConfig>("multiply-reward");
     public readonly ObjConfig objConfig = ConfigFile.Load<ObjConfig>("objects");

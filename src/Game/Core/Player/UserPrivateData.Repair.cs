@@ -40,6 +40,7 @@ partial class UserPrivateData
         VerifyProfileData();
         TryCreateTeamBattleLocalData();
         TryCreateDailyRewardData();
+        OfferData.VerifyData();
         if (TaskDoneMap.ContainsValue(true)) OnboardingData.DoneOnboarding(OnboardingType.Build);
     }
 

@@ -12,7 +12,27 @@ public static class Database
     internal const string LastGoodKey = dataKey + ".lastGood";
     internal const string DamagedKey = dataKey + ".damaged";
 
-    public static void SaveData() => SaveData(GameManager.Instance.data);
+    private static int openBatches;
+
+    public static void SaveData()
+    {
+        if (openBatches == 0) SaveData(GameManager.Instance.data);
+    }
+
+    /// <summary>Holds back the saves that the changes ask for and saves once after them, so a crash keeps all or none.</summary>
+    public static void SaveTogether(Action changes)
+    {
+        openBatches++;
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            openBatches--;
+        }
+        SaveData();
+    }
 
     public static void SaveData(GameData data)
     {

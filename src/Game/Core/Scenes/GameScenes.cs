@@ -1,4 +1,5 @@
 using Boltwick.Game.Backend;
+using Boltwick.Game.Economy;
 
 namespace Boltwick.Game.Core;
 
@@ -46,6 +47,7 @@ public static partial class GameScenes
         new GameManager(),
         new AudioAssistant(),
         new CloudTimer(),
+        new IAPManager(),
         new FirestoreManager(),
         new AuthManager(),
         new PushNotificationManager(),

@@ -1,3 +1,5 @@
+using Boltwick.Game.Economy;
+
 namespace Boltwick.Game.Home;
 
 partial class MainScreen
@@ -15,7 +17,7 @@ partial class MainScreen
 
             new(Strings.Home.GuildTab, Art.Icons.Guild, new BlankTab()),
 
-            new(Strings.Home.ShopTab, Art.Icons.Shop, new BlankTab()),
+            new(Strings.Home.ShopTab, Art.Icons.Shop, new ShopTab(), button => new ShopTabButton(button)),
         ];
         tabButtonsContainer = new Node().Sized(Stage.PictureSize.X, MainScreenTabContent.BarHeight).Docked(Anchors.Bottom).Holding(
             Slab(Tone.Indigo, 20).Filling(new Insets(-30, 0, -30, -40)).Blocking());

@@ -37,6 +37,9 @@ public sealed class AnalyticsFile(string? folder = null) : IAnalytics, IAttribut
 
     public void Start(string developerKey, string appId) => Append("attribution", "start", appId);
 
+    public void ValidatePurchase(string publicKey, string signature, string purchaseData, string price, string currency) =>
+        Append("attribution", "purchase", ToJson([("data", purchaseData), ("price", price), ("currency", currency)]));
+
     public void LogAdRevenue(
         string network, string mediation, double revenue, string currency, params IEnumerable<(string Name, object Value)> details)
     {

@@ -1,3 +1,5 @@
+using Boltwick.Game.Economy;
+
 namespace Boltwick.Game.Services;
 
 /// <summary>Schedules the reminders when the player leaves the game and takes them all back when the player returns.</summary>
@@ -56,6 +58,17 @@ public sealed class PushNotificationManager : VXSingleton<PushNotificationManage
         reminders.ComeBack(Gm.data.generalData.Level, config.offlineRemindInterval);
         player.UpdateChargedLives(out var chargedSeconds);
         reminders.LivesRefill(player.GetMaxLives() - player.CurrentLives, config.chargingLiveInterval, chargedSeconds);
+        RemindOfOffers(reminders, config.iapOfferConfig);
         Database.SaveData();
+    }
+
+    private static void RemindOfOffers(Reminders reminders, IAPOfferConfig offers)
+    {
+        reminders.StarterPack(offers.GetOfferRemainingTime(OfferType.StarterPack));
+        foreach (var offer in Enum.GetValues<OfferType>().Where(offer => offer != OfferType.StarterPack))
+        {
+            var startDay = offers.GetOfferStartDayOfWeek(offer);
+            reminders.WeeklyOffer(offer, offers.IsOfferUnlocked(offer), startDay, offers.GetOfferRemainingTime(offer));
+        }
     }
 }

@@ -88,6 +88,8 @@ public sealed class RemoteConfigManager : Singleton<RemoteConfigManager>
         remote.Read(RemoteConfigParam.ShowInterAfterPopupWin, ref showInterAfterPopupWin);
         remote.Read(RemoteConfigParam.EnableBonusLevel, ref enableBonusLevel);
         ads.interPacingConfig = remote.Json(RemoteConfigParam.InterPacingConfig, ads.interPacingConfig);
+        var offers = game.iapOfferConfig;
+        offers.offerUnlockLevelMap = remote.Json(RemoteConfigParam.IAPOfferUnlockLevelMap, offers.offerUnlockLevelMap);
         remote.Read(RemoteConfigParam.EnableLevelAssist, ref enableLevelAssist);
         remote.Read(RemoteConfigParam.EnableToolboxSoundStep, ref enableToolboxSoundStep);
         remote.Read(RemoteConfigParam.LevelConfigVariant, ref game.levelConfigVariant);

@@ -10,9 +10,7 @@ public sealed class MoneyTween : CurrencyCounter
     protected override int Total => Gm.data.privateData.Gold;
     protected override Signal<bool> Changed => Evm.OnMoneyChange;
 
-    public void OpenShop()
-    {
-    }
+    public void OpenShop() => PopupShop.Show();
 
     protected override void OnTap() => OpenShop();
 }

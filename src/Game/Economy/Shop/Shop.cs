@@ -1,0 +1,32 @@
+namespace Boltwick.Game.Economy;
+
+/// <summary>The list of gifts and packs, on the home screen's last tab and in <see cref="PopupShop"/>.</summary>
+public sealed partial class Shop : VXComponent
+{
+    private readonly ScrollView list;
+    private readonly FreeCoin freeCoin;
+    private readonly AdsCoin adsCoin;
+    private readonly Node noAdsPacks;
+    private float _showTime;
+
+    public void Init()
+    {
+        freeCoin.Init();
+        adsCoin.Init();
+        UpdateNoAdsPacks();
+        foreach (var pack in Node.FindAll<VXIapPack>()) pack.ShowPrice();
+        _showTime = 0;
+    }
+
+    public void ScrollToTop() => list.Offset = 0;
+
+    public void TrackShopView() => AnalyticManager.TrackShopView(_showTime);
+
+    protected override void OnEnable() => Listen(Evm.OnPurchaseNoAds, UpdateNoAdsPacks);
+
+    protected override void OnFrame() => _showTime += Time.Delta;
+
+    private static void SayAdsAreGone() => PopupNotification.Show(Strings.Shop.AdsRemoved, PopupNotification.NotificationColor.Green);
+
+    private void UpdateNoAdsPacks() => noAdsPacks.Active = !Gm.data.privateData.PurchasedNoAds;
+}

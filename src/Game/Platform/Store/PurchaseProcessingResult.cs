@@ -1,0 +1,3 @@
+namespace Boltwick.Game.Platform;
+
+public enum PurchaseProcessingResult { Complete, Pending }
