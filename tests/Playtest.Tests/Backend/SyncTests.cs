@@ -96,7 +96,7 @@ public sealed class SyncTests
         });
         ann.Quit();
 
-        second.Join(new GameOptions { DataFolder = ann.DataFolder, ServerUrl = $"{second.Server.Address.Result}" }).Play(game =>
+        second.Join(new GameOptions { DataFolder = ann.DataFolder }).Play(game =>
         {
             Assert.NotEqual(oldID, game.UserID);
             var profile = game.Await(Hub.GetGeneralDataFromAnUser(game.UserID));
