@@ -74,7 +74,7 @@ internal sealed class RealmService(Database database, Tokens tokens)
     private ProviderRecord Register(Work work, string path, LogInRequest login)
     {
         var id = Paths.IdOf(path);
-        var email = $"{id}@{login.ProviderId}.invalid";
+        var email = $"{login.Name.Trim().ToLowerInvariant().Replace(' ', '.')}@{login.ProviderId}.invalid";
         var user = new ProviderRecord(login.ProviderId, id, login.Name.Trim(), email, $"{Protocol.Photos}/{id}");
         work.Set(path, new Fields { ["Record"] = Records.ToFields(user), ["PasswordHash"] = hasher.HashPassword(id, login.Password) });
         return user;

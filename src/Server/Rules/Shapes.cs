@@ -28,7 +28,7 @@ internal static class Shapes
     private static readonly Shape Country = Where(value => value is null or "" || Places.IsCountry(value as string), "a country");
 
     private static readonly Shape Avatar = Record(
-        ("AvatarID", Integer), ("FrameID", Integer), ("ProviderAvatarUriMap", Map(key => key.Length <= 32, Text(256).OrNull, 4).OrNull));
+        ("AvatarID", Integer), ("FrameID", Integer), ("ProviderAvatarUriMap", Map(key => key.Length <= 32, Text(256), 4)));
 
     private static readonly Shape Member = Record(
         ("MemberName", Name), ("ProfileAvatarData", Avatar), ("ProfileThemeID", Integer), ("Level", Level), ("HelpsCount", Count),
@@ -40,7 +40,8 @@ internal static class Shapes
     public static Shape Profile { get; } = Loose(
         ("UserName", Name), ("PlayerID", Name.OrNull), ("LastTimeUpdate", Time), ("FacebookUserID", Name.OrNull),
         ("HelpsMake", Integer), ("HelpsReceive", Integer), ("CityCompleted", Integer), ("ScrewCollected", Integer),
-        ("Level", Level), ("LevelAttemptData", Loose().OrNull), ("ProfileAvatarData", Avatar), ("ProfileThemeID", Integer),
+        ("LevelAttemptData", Loose(("LevelAttemptMap", Map(Paths.IsId, Integer, MaxLevel).OrNull)).OrNull),
+        ("Level", Level), ("ProfileAvatarData", Avatar), ("ProfileThemeID", Integer),
         ("CountryCode", Country), ("CountryName", Name.OrNull), ("GuildID", Name.OrNull), ("GuildName", Name.OrNull),
         ("GuildBadge", Integer),
         ("CloudChasersProgressData", Loose(("Floor", Integer), ("TimeID", Name.OrNull), ("LastProgressDateTime", Time)).OrNull));

@@ -27,7 +27,7 @@ public sealed class SyncTests
         ann.Kill();
         ann.Restart();
         ann.Play(game => Assert.Equal((id, true), (game.UserID, Data.user.tokenVerified)));
-        Assert.Single(world.Server.List<UserGeneralData>("UsersGeneral"));
+        ann.Play(game => Assert.Single(game.Await(Hub.Leaderboard.GetGlobalLeaderboard()) ?? []));
     }
 
     [Theory]
@@ -125,8 +125,8 @@ public sealed class SyncTests
 
         Assert.Equal(["US", "US", "US", "US", "US", "US", "ES", "ES"],
             game.Await(Guilds.GetSuggestedGuilds()).Select(row => row.guildData.CountryCode));
-        Assert.Equal([true, true, true, true, true, true, false],
-            game.Await(Guilds.GetClubsForTeamBattle(7)).Select(row => row.guildData.MemberAmount >= 10));
+        Assert.Equal([true, true, true, true, true, true, true, false],
+            game.Await(Guilds.GetClubsForTeamBattle(8)).Select(row => row.guildData.MemberAmount >= 10));
         Assert.Equal("Bolt Brigade", Assert.Single(game.Await(Guilds.SearchGuildsWithName("bolt")) ?? [])._source.guildName);
         game.Finish();
     });

@@ -8,7 +8,7 @@ public static class Sample
     public const int Chat = 0;
     public const int LifeRequest = 1;
 
-    private static Fields Avatar => Of(("AvatarID", 1), ("FrameID", 2), ("ProviderAvatarUriMap", null));
+    private static Fields Avatar => Of(("AvatarID", 1), ("FrameID", 2), ("ProviderAvatarUriMap", new Fields()));
 
     public static Fields Of(params (string Name, object? Value)[] values) => new Fields().With(values);
 

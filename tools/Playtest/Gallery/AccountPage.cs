@@ -27,7 +27,7 @@ internal sealed class AccountPage : IGalleryPage
             game.Server.AddLogin($"{game.Server.SeedPlayers(1)[0].UserID}", Realms.Google, "Maya", Password);
             UseGoogle(game);
         }),
-        new("FriendRankFBConnect", _ => GUIManager.Instance.layerPopup.Add(new Modal(new FriendRankFBConnect()))),
+        new("FriendRankFBConnect", _ => GUIManager.Instance.layerPopup.Add(Kit.Wash(Tone.Blue).Holding(new FriendRankFBConnect()))),
     ];
 
     private static void UseGoogle(GameDriver game)

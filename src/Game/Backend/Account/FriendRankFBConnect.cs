@@ -8,7 +8,7 @@ public sealed class FriendRankFBConnect : VXComponent
     private readonly Node connectLoading;
 
     public FriendRankFBConnect() => Content = Column(
-            Picture(Art.Icons.People, 280).Glowing(1.4f),
+            Row(Face(Art.Avatars.Avatar1, 170), Face(Art.Avatars.Avatar4, 230).Pulsing(1.04f), Face(Art.Avatars.Avatar7, 170)),
             Heading(Strings.Account.FriendsTitle),
             Body(Strings.Account.FriendsPitch),
             AccountKit.FacebookButton(ConnectWithFacebook, Strings.Account.WithFacebook, 740))
@@ -26,6 +26,8 @@ public sealed class FriendRankFBConnect : VXComponent
         if (Gm.data.user.isCachedLocalData) auth.FacebookSignIn(OnSignedIn, OnFailed);
         else auth.LinkWithCredential(CredentialProvider.Facebook, OnLinked, () => Fail(Strings.Account.FacebookInUse), OnFailed);
     }
+
+    private static Pile Face(Artwork avatar, float size) => Layered(Icon(avatar, size * 0.84f), Icon(Art.Frames.Frame0, size));
 
     private void OnSignedIn()
     {
