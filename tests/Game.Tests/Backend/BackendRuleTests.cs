@@ -35,7 +35,8 @@ public sealed class BackendRuleTests : LiveGame
         }
 
         Assert.Equal(Enumerable.Range(7, 10), guild.ActivePointMap.Keys.Select(int.Parse).Order());
-        Assert.Equal(("2025-03-07T00:00:00.0000000Z", 15), (guild.DailyBattleContributeMap.Keys.Min(), guild.DailyBattleContributeMap.Count));
+        Assert.Equal(("2025-03-07T00:00:00.0000000Z", 15),
+            (guild.DailyBattleContributeMap.Keys.Min(), guild.DailyBattleContributeMap.Count));
     }
 
     [Fact]
@@ -66,7 +67,8 @@ public sealed class BackendRuleTests : LiveGame
     {
         var cache = new FirestoreCache(maxCachedAvatarCapacity: 2);
         string[] addresses = ["a", "b", "c", "d"];
-        foreach (var address in addresses) cache.StoreSpriteAvatar(address, Assert.IsType<AvatarPhoto>(AvatarPhoto.Decode(Png(64))));
+        foreach (var address in addresses)
+            cache.StoreSpriteAvatar(address, Assert.IsType<AvatarPhoto>(AvatarPhoto.Decode(Png(64))));
 
         Assert.Equal(["c", "d"], addresses.Where(address => cache.TryGetCachedSprite(address, out _)));
         Assert.Null(AvatarPhoto.Decode(Png(5000)));

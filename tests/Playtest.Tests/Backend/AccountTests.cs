@@ -77,7 +77,8 @@ public sealed class AccountTests
         {
             game.Server.AddPlayer(new UserGeneralData { UserID = "maya", Level = 30 }, new UserPrivateData());
             game.Server.AddLogin("maya", Realms.Google, "Maya", Password);
-            game.Await(Outside.Cloud.Accounts.SignInAsync(game.Await(Outside.Cloud.Accounts.LogInAsync(Realms.Google, "Maya", Password))));
+            var credential = game.Await(Outside.Cloud.Accounts.LogInAsync(Realms.Google, "Maya", Password));
+            game.Await(Outside.Cloud.Accounts.SignInAsync(credential));
         });
         ann.Kill();
         ann.Restart();
@@ -119,7 +120,8 @@ public sealed class AccountTests
         game.LogIn("Ann Smith", Password);
 
         Assert.True(game.Sees("Ann Smith"));
-        Assert.Equal([ProviderID.Google, ProviderID.Facebook], game.Stored<UserPrivateData>($"UsersPrivate/{game.UserID}").ProviderMap.Keys);
+        Assert.Equal([ProviderID.Google, ProviderID.Facebook], game.Stored<UserPrivateData>($"UsersPrivate/{game.UserID}")
+            .ProviderMap.Keys);
     });
 
     [Fact]

@@ -21,7 +21,8 @@ public sealed class GuildServiceTests
             Join(game, id);
             Guilds.JoinGuild("gone", null, () => failures++);
             game.Frame();
-            Assert.Equal((1, id, "Riveters"), (failures, Me.GuildID, game.Stored<UserGeneralData>($"UsersGeneral/{Me.UserID}").GuildName));
+            Assert.Equal((1, id, "Riveters"),
+                (failures, Me.GuildID, game.Stored<UserGeneralData>($"UsersGeneral/{Me.UserID}").GuildName));
             Assert.False(Guilds.IsLocalUserLeader(MyGuild(game)));
         });
         ann.Play(game =>
@@ -37,7 +38,8 @@ public sealed class GuildServiceTests
         ben.Play(game =>
         {
             var guild = MyGuild(game);
-            Assert.Equal(("Riveters", "Hello", 4, true), (guild.GuildName, guild.Description, guild.GuildBadge, Guilds.IsLocalUserLeader(guild)));
+            Assert.Equal(("Riveters", "Hello", 4, true),
+                (guild.GuildName, guild.Description, guild.GuildBadge, Guilds.IsLocalUserLeader(guild)));
             string? left = null;
             Guilds.LeaveGuild(id, guildID => left = guildID);
             game.Frame();
@@ -84,7 +86,8 @@ public sealed class GuildServiceTests
             Guilds.UpdateGuildBattlePoint(5);
             Guilds.RemoveCommandKickMe(id);
             game.Finish();
-            Assert.Equal((stamp, 3), (game.Stored<GuildData>($"Guilds/{id}").LastTimeUpdate, Data.privateData.GuildContributePoint));
+            Assert.Equal((stamp, 3), (game.Stored<GuildData>($"Guilds/{id}").LastTimeUpdate,
+                Data.privateData.GuildContributePoint));
             Assert.Empty(game.Server.List<KickMemberCommandData>($"Guilds/{id}/KickMemberCommands"));
         });
     }
@@ -142,7 +145,8 @@ public sealed class GuildServiceTests
     public void TheFirstPageIsTheLatestThirtyAndTheThirdHelperHidesAnOldRequest() => Scenario.Play(Veteran, game =>
     {
         var guild = game.JoinSeededGuild(mates: 3);
-        for (var line = 1; line <= 35; line++) game.Server.SeedMessage(guild, line % 3, $"{line}", TimeSpan.FromMinutes(60 - line));
+        for (var line = 1; line <= 35; line++)
+            game.Server.SeedMessage(guild, line % 3, $"{line}", TimeSpan.FromMinutes(60 - line));
         Assert.Equal(Enumerable.Range(6, 30).Select(line => $"{line}"),
             game.Await(Guilds.GetMessageList(5)).Select(message => message.To<GuildMessageData>().Content));
 
@@ -175,7 +179,8 @@ public sealed class GuildServiceTests
         ann.Play(game =>
         {
             var guild = game.Stored<GuildData>(path);
-            Assert.Equal((score + 3, 4, 0), (guild.Score, guild.ActivePointMap["12"].TotalPoints(), Data.privateData.GuildContributePoint));
+            Assert.Equal((score + 3, 4, 0), (guild.Score, guild.ActivePointMap["12"].TotalPoints(),
+                Data.privateData.GuildContributePoint));
             Assert.Equal(12, guild.GetBattlePoint(TimerUtils.UtcToday, TimerUtils.UtcToday.AddDays(1)));
             Assert.Empty(game.Await(Guilds.GetGuildMessages(10)));
             game.Finish();
@@ -185,7 +190,8 @@ public sealed class GuildServiceTests
     /// <summary>Each game has its own, as of every static.</summary>
     private static List<string> Heard { get; } = [];
 
-    private static Action<DocumentSnapshot> Note(string what) => message => Heard.Add($"{what} {message.To<GuildMessageData>().MessageType}");
+    private static Action<DocumentSnapshot> Note(string what) =>
+        message => Heard.Add($"{what} {message.To<GuildMessageData>().MessageType}");
 
     private static GuildData MyGuild(GameDriver game) => Assert.IsType<GuildData>(game.Await(Guilds.GetMyGuild()));
 

@@ -43,7 +43,8 @@ public sealed class SyncTests
             return game.UserID;
         });
         ann.Quit();
-        var (save, profile) = (world.Server.Get<UserPrivateData>($"UsersPrivate/{id}")!, world.Server.Get<UserGeneralData>($"UsersGeneral/{id}")!);
+        var (save, profile) = (world.Server.Get<UserPrivateData>($"UsersPrivate/{id}")!,
+            world.Server.Get<UserGeneralData>($"UsersGeneral/{id}")!);
         Assert.Equal(777, save.Gold);
         (save.Gold, save.LastTimeUpdate) = (5000, save.LastTimeUpdate.AddSeconds(cloudAheadSeconds));
         (profile.Level, profile.LastTimeUpdate) = (3, profile.LastTimeUpdate.AddSeconds(-1));
@@ -113,7 +114,8 @@ public sealed class SyncTests
         Assert.Equal(players.Select(player => player.Level).OrderDescending(),
             game.Await(Hub.Leaderboard.GetGlobalLeaderboard())?.Select(row => row.Level));
         Me.CountryCode = null;
-        Assert.Equal(players.Count(player => player.CountryCode == "US") + 1, game.Await(Hub.Leaderboard.GetCountryLeaderboard())?.Count);
+        Assert.Equal(players.Count(player => player.CountryCode == "US") + 1,
+            game.Await(Hub.Leaderboard.GetCountryLeaderboard())?.Count);
         Assert.Equal(guilds.MaxBy(guild => guild.Data.Score)?.Id, game.Await(Hub.Leaderboard.GetGlobalGuildRank())?[0].GuildID);
         Assert.Equal(6, game.Await(Hub.Leaderboard.GetCountryGuildRank())?.Count);
 

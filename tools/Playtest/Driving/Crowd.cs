@@ -13,7 +13,7 @@ public static class Crowd
 
     private static readonly string[] Names =
     [
-        "Maya", "Tinker Tom", "Priya", "Oskar", "NuttyNora", "Kenji", "Lucía", "Big Wrench", "Amara", "Felix", "Zoë", "Grandpa Joe",
+        "Maya", "Tinker Tom", "Priya", "Oskar", "NuttyNora", "Kenji", "Lucía", "Big Wrench", "Amara", "Felix", "Zoë", "Joe",
         "Ines", "Rusty", "Noor", "Mateo", "Pixel Pia", "Hugo", "Sunny", "Anneliese", "Kofi", "Dot", "Ravi", "Captain Clamp",
         "Elif", "Bruno", "Mei", "Sprocket", "Ingrid", "Leo", "Juniper", "Tariq", "Wobbles", "Carmen", "Finn", "Yuki", "Olive",
     ];
@@ -36,15 +36,18 @@ public static class Crowd
 
     extension(WorldServer server)
     {
-        /// <summary>Players of half to one and a half times that level, who were here within the last hours. Half live abroad.</summary>
+        /// <summary>
+        /// Players of half to one and a half times that level, who were here within the last hours. Half live abroad.
+        /// </summary>
         /// <param name="edit">Changes each before it is stored, given its index.</param>
-        public List<UserGeneralData> SeedPlayers(int count, int aroundLevel = UsualLevel, Action<UserGeneralData, int>? edit = null)
+        public List<UserGeneralData> SeedPlayers(
+            int count, int aroundLevel = UsualLevel, Action<UserGeneralData, int>? edit = null)
         {
             var batch = server.Writes;
             var random = new Random(batch);
             var first = random.Next(Names.Length);
-            List<UserGeneralData> players =
-                [.. Enumerable.Range(0, count).Select(i => MakePlayer($"p{batch}x{i}", Nth(Names, first, i), aroundLevel, random))];
+            var players = Enumerable.Range(0, count)
+                .Select(i => MakePlayer($"p{batch}x{i}", Nth(Names, first, i), aroundLevel, random)).ToList();
             foreach (var (i, player) in players.Index()) edit?.Invoke(player, i);
             server.Set(players.Select(player => ($"{FirestoreConst.UsersGeneralCollection}/{player.UserID}", (object)player)));
             return players;
@@ -85,7 +88,9 @@ public static class Crowd
             })),
         ];
 
-        /// <summary>Writes a guild again after a change to its record, with the score and the head count brought up to date.</summary>
+        /// <summary>
+        /// Writes a guild again after a change to its record, with the score and the head count brought up to date.
+        /// </summary>
         public SeededGuild Store(SeededGuild guild)
         {
             guild.Data.MemberAmount = guild.Data.Members.Count;
@@ -98,7 +103,8 @@ public static class Crowd
         /// <returns>The message's id.</returns>
         public string SeedMessage(SeededGuild guild, int mate, string? text = null, TimeSpan ago = default)
         {
-            var message = GuildMessageData.By(guild.Mates[mate], text == null ? GuildMessageType.LifeRequest : GuildMessageType.Chat, text);
+            var message = GuildMessageData.By(guild.Mates[mate],
+                text == null ? GuildMessageType.LifeRequest : GuildMessageType.Chat, text);
             message.CreatedTime -= ago;
             var id = $"m{server.Writes:D6}";
             server.Set($"{guild.Path}/{FirestoreConst.GuildMessagesCollection}/{id}", message);
@@ -142,7 +148,8 @@ public static class Crowd
             CountryCode = country.Code,
             CountryName = country.Name,
         };
-        for (var won = 1; won < level; won++) player.LevelAttemptData.LevelAttemptMap[won.ToKey()] = Math.Max(1, random.Next(-3, 4));
+        for (var won = 1; won < level; won++)
+            player.LevelAttemptData.LevelAttemptMap[won.ToKey()] = Math.Max(1, random.Next(-3, 4));
         return player;
     }
 }

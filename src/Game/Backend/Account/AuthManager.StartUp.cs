@@ -6,7 +6,9 @@ namespace Boltwick.Game.Backend;
 // The account check between the splash and the first screen.
 partial class AuthManager
 {
-    /// <summary>Seconds that the launch waits for the token and the sync. They go on behind the game if they take longer.</summary>
+    /// <summary>
+    /// Seconds that the launch waits for the token and the sync. They go on behind the game if they take longer.
+    /// </summary>
     private const float LongestWait = 6;
 
     private bool _doneCheckSignedIn;

@@ -8,7 +8,9 @@ public abstract class AuthService : CloudService
 {
     protected static AccountClient Accounts => Outside.Cloud.Accounts;
 
-    /// <summary>Changes to the account that carries the credential. Loading its records is the next step, and not this one's.</summary>
+    /// <summary>
+    /// Changes to the account that carries the credential. Loading its records is the next step, and not this one's.
+    /// </summary>
     protected static async Task<string> SignInWith(Credential credential)
     {
         // The last chance to write to the account that is left, which may also be the very one that is about to be pulled.

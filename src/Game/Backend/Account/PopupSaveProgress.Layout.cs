@@ -33,7 +33,8 @@ partial class PopupSaveProgress
         Picture(Art.Icons.Cloud, 290).Holding(Seal(tone, mark, 124).Pinned(Anchors.BottomRight, -44, 78).Pulsing()).Glowing(1.4f);
 
     private static Pile Seal(Tone tone, Artwork mark, float size) =>
-        Layered(Icon(mark, size * 0.6f)).Padded(new Insets(0, 0, 0, 6)).Sized(size).On(new Painted(new Chunk(tone, size / 2, Lip: 6)));
+        Layered(Icon(mark, size * 0.6f)).Padded(new Insets(0, 0, 0, 6)).Sized(size)
+            .On(new Painted(new Chunk(tone, size / 2, Lip: 6)));
 
     private static Stack Linked(Artwork icon, Phrase provider, Label who) => Row(
             Icon(icon, 92),

@@ -107,7 +107,9 @@ public sealed partial class PopupSaveProgress : UIPanel
         unSafeSwitchButton.Active = !User.doneAddCredential;
     }
 
-    /// <summary>Links only while the progress lies in an anonymous account, which signing in would leave behind for good.</summary>
+    /// <summary>
+    /// Links only while the progress lies in an anonymous account, which signing in would leave behind for good.
+    /// </summary>
     private void Connect(CredentialProvider provider, string button, Phrase success)
     {
         if (!Begin(button)) return;

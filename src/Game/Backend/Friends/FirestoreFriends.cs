@@ -3,7 +3,9 @@ using Boltwick.Cloud.Wire;
 
 namespace Boltwick.Game.Backend;
 
-/// <summary>Follows the player's friend list, remembers the friends' profiles for a while, and makes and ends friendships.</summary>
+/// <summary>
+/// Follows the player's friend list, remembers the friends' profiles for a while, and makes and ends friendships.
+/// </summary>
 public sealed class FirestoreFriends : CloudService
 {
     private const float CacheSeconds = 1800;

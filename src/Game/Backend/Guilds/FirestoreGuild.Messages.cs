@@ -12,7 +12,8 @@ partial class FirestoreGuild
 
     private const string CreatedTime = FirestoreConst.MessageCreatedTimeField;
 
-    private CollectionReference MyGuildMessagesCollectionRef => MyGuildDocumentRef.Collection(FirestoreConst.GuildMessagesCollection);
+    private CollectionReference MyGuildMessagesCollectionRef =>
+        MyGuildDocumentRef.Collection(FirestoreConst.GuildMessagesCollection);
 
     public void SendGuildChat(string chatContent) => Attempt("Send chat failed with message: ", null, async () =>
     {
@@ -32,7 +33,9 @@ partial class FirestoreGuild
         await Post(request);
     });
 
-    /// <summary>Enters the player among a request's helpers. The life itself goes by <see cref="WebRequest.GiveFreeLife"/>.</summary>
+    /// <summary>
+    /// Enters the player among a request's helpers. The life itself goes by <see cref="WebRequest.GiveFreeLife"/>.
+    /// </summary>
     /// <returns>False when there is no such request, or the write failed.</returns>
     public async Task<bool> SendHelpMake(string messageID, int maxHelp)
     {
@@ -95,10 +98,12 @@ partial class FirestoreGuild
 
     /// <summary>Messages of every kind, newest first.</summary>
     public async Task<List<DocumentSnapshot>> GetGuildMessages(int lastDay) =>
-        [.. await MessagesBetween(TimerUtils.UtcNow.AddDays(-lastDay), TimerUtils.UtcNow).OrderByDescending(CreatedTime).GetAsync()];
+        [.. await MessagesBetween(TimerUtils.UtcNow.AddDays(-lastDay), TimerUtils.UtcNow)
+            .OrderByDescending(CreatedTime).GetAsync()];
 
     /// <summary>Follows the messages that were there before now.</summary>
-    public void RegisterOldMessagesListener(Action<DocumentSnapshot>? onMessageModified, Action<DocumentSnapshot>? onMessageRemoved)
+    public void RegisterOldMessagesListener(
+        Action<DocumentSnapshot>? onMessageModified, Action<DocumentSnapshot>? onMessageRemoved)
     {
         var now = Device.UtcNow;
         _oldMessageListener?.Dispose();
@@ -124,7 +129,8 @@ partial class FirestoreGuild
     }
 
     private static IDisposable Follow(
-        Query messages, Action<DocumentSnapshot>? onAdded, Action<DocumentSnapshot>? onModified, Action<DocumentSnapshot>? onRemoved) =>
+        Query messages, Action<DocumentSnapshot>? onAdded, Action<DocumentSnapshot>? onModified,
+        Action<DocumentSnapshot>? onRemoved) =>
         messages.OrderBy(CreatedTime).Listen(changes =>
         {
             foreach (var (kind, message) in changes)

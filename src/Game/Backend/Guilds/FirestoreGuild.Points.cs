@@ -13,7 +13,9 @@ partial class FirestoreGuild
         await DeleteOldGuildMessages();
     });
 
-    /// <summary>Refreshes the player's entry and hands over the levels started since last time. If it fails, they are kept.</summary>
+    /// <summary>
+    /// Refreshes the player's entry and hands over the levels started since last time. If it fails, they are kept.
+    /// </summary>
     /// <returns>Whether the player is a member.</returns>
     public async Task<bool> UpdateMyInfoInGuild()
     {

@@ -16,7 +16,9 @@ partial class FirestoreGuild
 
     /// <summary>Whether the player has already asked to join.</summary>
     public async Task<GuildRelationStatus> GetGuildRelationStatus(string guildID, string? userID) =>
-        (await RequestsToJoin(guildID).Document(userID).GetAsync()).Exists ? GuildRelationStatus.Requested : GuildRelationStatus.Request;
+        (await RequestsToJoin(guildID).Document(userID).GetAsync()).Exists
+            ? GuildRelationStatus.Requested
+            : GuildRelationStatus.Request;
 
     public async Task<GuildActiveStatus> CalculateGuildActivity(string guildID) =>
         await GetGuildInfo(guildID) is { } guild ? GuildPoints.GetGuildActiveStatus(guild) : GuildActiveStatus.Undefined;
@@ -79,7 +81,8 @@ partial class FirestoreGuild
         {
             foreach (var found in await query.Limit(amount - rows.Count).GetAsync())
             {
-                if (found.Read<GuildData>() is { } guild) rows.Add(new GuildJoinCellViewData { guildID = found.Id, guildData = guild });
+                if (found.Read<GuildData>() is { } guild)
+                    rows.Add(new GuildJoinCellViewData { guildID = found.Id, guildData = guild });
             }
         }
         return rows;

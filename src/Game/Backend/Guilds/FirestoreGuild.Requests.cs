@@ -35,7 +35,8 @@ partial class FirestoreGuild
         UpdateGuidElasticIndex(document.Id, guild.Members.Count);
     });
 
-    public void RemoveJoinGuildRequest(string requestID) => Start(() => RequestsToJoin(Me.GuildID).Document(requestID).DeleteAsync());
+    public void RemoveJoinGuildRequest(string requestID) =>
+        Start(() => RequestsToJoin(Me.GuildID).Document(requestID).DeleteAsync());
 
     /// <returns>Always false: a kick that fails is an exception.</returns>
     public async Task<bool> KickMember(string memberID)
@@ -43,12 +44,15 @@ partial class FirestoreGuild
         if (!Me.CheckGuildMember(out var guildID)) return false;
 
         var guild = await ChangeMembers(MyGuildDocumentRef, members => members.Remove(memberID));
-        AddCommandKickMember(new KickMemberCommandData { KickedMemberID = memberID, KickerID = Me.UserID, KickedTime = Device.UtcNow });
+        AddCommandKickMember(new() { KickedMemberID = memberID, KickerID = Me.UserID, KickedTime = Device.UtcNow });
         UpdateGuidElasticIndex(guildID, guild.Members.Count);
         return false;
     }
 
-    /// <summary>Raises the event hub's signal when the player is kicked. Deleting the command and the guild's id is the listener's job.</summary>
+    /// <summary>
+    /// Raises the event hub's signal when the player is kicked. Deleting the command and the guild's id is the
+    /// listener's job.
+    /// </summary>
     public void ListenKickMemberCommands()
     {
         _kickMemberCommandListener?.Dispose();

@@ -61,7 +61,9 @@ public sealed partial class FirestoreGuild : CloudService
             onSucceed?.Invoke(guildID);
         });
 
-    /// <summary>The server passes the lead on, or closes the guild, if need be. Clearing the profile is left to the caller.</summary>
+    /// <summary>
+    /// The server passes the lead on, or closes the guild, if need be. Clearing the profile is left to the caller.
+    /// </summary>
     public void LeaveGuild(string? guildID, Action<string>? onSucceed = null, Action? onFailed = null)
     {
         if (string.IsNullOrEmpty(guildID))
@@ -139,7 +141,8 @@ public sealed partial class FirestoreGuild : CloudService
 
     /// <summary>Writes only the member list, in a transaction, so that what others do meanwhile survives.</summary>
     /// <exception cref="CloudException">There is no such guild.</exception>
-    private static Task<GuildData> ChangeMembers(DocumentReference document, Action<Dictionary<string, GuildMemberData>> change) =>
+    private static Task<GuildData> ChangeMembers(
+        DocumentReference document, Action<Dictionary<string, GuildMemberData>> change) =>
         Db.RunTransactionAsync(async transaction =>
         {
             var guild = await transaction.ReadAsync<GuildData>(document)

@@ -39,8 +39,11 @@ internal static class GuildPoints
         if (age <= GraceDays) return GuildActiveStatus.High;
 
         var isYoung = age <= JudgedDays;
-        var judged = isYoung ? Enumerable.Range(0, (int)Math.Ceiling(age - 1)) : Enumerable.Range((int)age - JudgedDays, JudgedDays);
-        var days = judged.Select(day => guild.ActivePointMap.GetValueOrDefault(day.ToKey())).OfType<GuildContributeData>().ToList();
+        var judged = isYoung
+            ? Enumerable.Range(0, (int)Math.Ceiling(age - 1))
+            : Enumerable.Range((int)age - JudgedDays, JudgedDays);
+        var days = judged.Select(day => guild.ActivePointMap.GetValueOrDefault(day.ToKey())).OfType<GuildContributeData>()
+            .ToList();
         var expected = guild.Members.Count * (isYoung ? (int)age : days.Count) * FullPointsPerMemberAndDay;
         var reached = days.Sum(day => 100L * day.TotalPoints());
         return reached >= HighPercent * expected ? GuildActiveStatus.High

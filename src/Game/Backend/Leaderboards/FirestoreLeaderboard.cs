@@ -47,7 +47,8 @@ public sealed class FirestoreLeaderboard : CloudService
             GuildBadge = guildData.GuildBadge,
             Score = guildData.Score,
         };
-        CreateIfMissing("Country guild rank document", GuildLists, guildData.CountryCode, new GuildRankData { TopGuilds = [first] });
+        CreateIfMissing("Country guild rank document", GuildLists, guildData.CountryCode,
+            new GuildRankData { TopGuilds = [first] });
     }
 
     private static async Task<List<LeaderboardItemData>?> TopUsers(string? area) =>
@@ -56,7 +57,8 @@ public sealed class FirestoreLeaderboard : CloudService
     private static async Task<List<GuildRankItemData>?> TopGuilds(string? area) =>
         (await GuildLists.Document(area).ReadAsync<GuildRankData>())?.TopGuilds;
 
-    private static void CreateIfMissing(string what, CollectionReference lists, string? country, object firstList) => Start(async () =>
+    private static void CreateIfMissing(
+        string what, CollectionReference lists, string? country, object firstList) => Start(async () =>
     {
         if (string.IsNullOrEmpty(country) || !Hub.IsDocumentRefInited) return;
 

@@ -10,6 +10,11 @@ public sealed class LifeHelpUserData
 
     public static LifeHelpUserData LocalUserDataToLifeHelpUserData() => Of(GameManager.Instance.data.generalData);
 
-    public static LifeHelpUserData Of(UserGeneralData giver) =>
-        new() { UserID = giver.UserID, UserName = giver.UserName, ProfileAvatarData = giver.ProfileAvatarData, Level = giver.Level };
+    public static LifeHelpUserData Of(UserGeneralData giver) => new()
+    {
+        UserID = giver.UserID,
+        UserName = giver.UserName,
+        ProfileAvatarData = giver.ProfileAvatarData,
+        Level = giver.Level,
+    };
 }

@@ -3,7 +3,9 @@ using Boltwick.Cloud.Wire;
 
 namespace Boltwick.Game.Platform;
 
-/// <summary>Someone who can vouch for who the player is. Every failure, also backing out, is a <see cref="CloudException"/>.</summary>
+/// <summary>
+/// Someone who can vouch for who the player is. Every failure, also backing out, is a <see cref="CloudException"/>.
+/// </summary>
 public interface ISignInProvider
 {
     /// <summary>Asks the player, unless they are still logged in.</summary>

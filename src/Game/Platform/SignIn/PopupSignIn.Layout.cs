@@ -7,7 +7,8 @@ partial class PopupSignIn
     public PopupSignIn()
     {
         Content = Dialog(Strings.Account.SignInTitle, onClose: Close, Tone.Indigo, Tone.Blue,
-            Column(notice = Body().Wrapping(DialogWidth - 80)).Padded(new Insets(0, 52, 0, 36)).Wide(DialogWidth).On(Card(Tone.Gold))
+            Column(notice = Body().Wrapping(DialogWidth - 80)).Padded(new Insets(0, 52, 0, 36)).Wide(DialogWidth)
+                .On(Card(Tone.Gold))
                 .Holding(Tag(Tone.Orange, Strings.Account.StandInTag).Pinned(Anchors.Top)),
             Column(
                 nameField = TextField(Strings.Account.Name, Realms.MaxNameLength, icon: Art.Icons.Person),

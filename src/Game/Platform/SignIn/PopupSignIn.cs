@@ -3,7 +3,9 @@ using Boltwick.Cloud.Wire;
 
 namespace Boltwick.Game.Platform;
 
-/// <summary>The dialog of <see cref="StandInSignIn"/>. A name that nobody has yet is registered with the password given.</summary>
+/// <summary>
+/// The dialog of <see cref="StandInSignIn"/>. A name that nobody has yet is registered with the password given.
+/// </summary>
 public sealed partial class PopupSignIn : UIPanel
 {
     private readonly Label notice;
@@ -33,7 +35,8 @@ public sealed partial class PopupSignIn : UIPanel
         // A real provider's window lies outside the game, where the game's input lock does not reach.
         wasInteractable = Gui.Interactable;
         Gui.SetInteractable(true);
-        notice.Format(Strings.Account.StandIn, (string)(realm == Realms.Facebook ? Strings.Account.Facebook : Strings.Account.Google));
+        notice.Format(Strings.Account.StandIn,
+            (string)(realm == Realms.Facebook ? Strings.Account.Facebook : Strings.Account.Google));
         nameField.Text = passwordField.Text = friendField.Text = "";
         friendField.Active = realm == Realms.Facebook;
         continueButton.Interactable = true;
@@ -48,7 +51,8 @@ public sealed partial class PopupSignIn : UIPanel
         if (!continueButton.Interactable) return;
 
         if (nameField.Text.Trim().Length < Realms.MinNameLength) Complain(Strings.Account.NameTooShort, Realms.MinNameLength);
-        else if (passwordField.Text.Length < Realms.MinPasswordLength) Complain(Strings.Account.PasswordTooShort, Realms.MinPasswordLength);
+        else if (passwordField.Text.Length < Realms.MinPasswordLength)
+            Complain(Strings.Account.PasswordTooShort, Realms.MinPasswordLength);
         else LogIn().Forget();
     }
 
