@@ -31,7 +31,7 @@ public sealed class LivesTests
     [InlineData("RefillLives", 500, 5, 5)]
     [InlineData("RefillLives", 1, 0, 0)]
     [InlineData("RefillLivesAds", 500, 1, 0)]
-    public void PlayingWithoutALifeOffersSome(string button, int gold, int lives, int paidFor) => Scenario.AtHome(With(0, gold), game =>
+    public void NoLifeLeadsToAnOffer(string button, int gold, int lives, int paidFor) => Scenario.AtHome(With(0, gold), game =>
     {
         game.Tap("StartLevel");
         game.Tap(button);
@@ -71,7 +71,7 @@ public sealed class LivesTests
     [Theory]
     [InlineData(true, "added", 0)]
     [InlineData(false, "refused", 1)]
-    public void LeavingTheGiftsTellsWhetherALifeCame(bool isOnline, string told, int giftsLeft) => Scenario.AtHome(With(lives: 0), game =>
+    public void ClosingTellsIfAGiftCame(bool isOnline, string told, int giftsLeft) => Scenario.AtHome(With(lives: 0), game =>
     {
         List<string> heard = [];
         game.SeedGifts(1);

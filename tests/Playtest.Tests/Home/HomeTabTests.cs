@@ -40,7 +40,8 @@ public sealed class HomeTabTests
         game =>
         {
             var stops = game.All<LevelRoadmapNode>()
-                .Select(stop => string.Join(" ", game.All<Label>().Where(label => label.IsBelow(stop.Node)).Select(label => label.Text)));
+                .Select(stop => string.Join(" ", game.All<Label>().Where(label => label.IsBelow(stop.Node))
+                    .Select(label => label.Text)));
             Assert.Equal(road, string.Join("|", stops.Select(stop => stop == "" ? "*" : stop)));
             Assert.Equal(offersBonus, game.Sees("Bonus challenge"));
         });

@@ -58,7 +58,8 @@ internal sealed class Settler(GameDriver game)
 
     private static IEnumerable<UIPanel> PopupsShowing() => Gui.ShowingPanels.Where(panel => panel != Gui.GetCurrentScreen());
 
-    private static Sorting SortingOf(Node node) => node.Ancestry().Select(above => above.Sorting).FirstOrDefault(s => s != null) ?? default;
+    private static Sorting SortingOf(Node node) =>
+        node.Ancestry().Select(above => above.Sorting).FirstOrDefault(s => s != null) ?? default;
 
     // Of what the system lays over the game, a banner stays for good: only what covers the middle counts.
     private bool IsInFront(Node node) =>
@@ -79,7 +80,7 @@ internal sealed class Settler(GameDriver game)
         game.Tap(at);
     }
 
-    /// <summary>What could be tapped, each with the seconds to wait first. A tap that did not help makes the others likelier.</summary>
+    /// <summary>What could be tapped, each with the seconds to wait first. What did not help waits longer.</summary>
     private IEnumerable<(Node Node, Vector2 At, float Delay)> Choices()
     {
         foreach (var (node, at) in game.ReachableButtons().Where(button => IsInFront(button.Node)))

@@ -47,7 +47,8 @@ public sealed class FreeLifeItemUI : VXComponent
         lifeIcon.Sparkle();
         AudioAssistant.Instance.PlaySfx(Sfx.RewardSpawn);
         lifeIcon.Visible = button.Interactable = false;
-        Tween.Sequence(this).Pause(LeaveDelay).Then(this.FadeTo(0, LeaveTime)).And(this.ScaleTo(LeaveScale, LeaveTime)).Then(Node.Destroy);
+        Tween.Sequence(this).Pause(LeaveDelay)
+            .Then(this.FadeTo(0, LeaveTime)).And(this.ScaleTo(LeaveScale, LeaveTime)).Then(Node.Destroy);
         popup.Take(_freeLifeID, lifeIcon.WorldPosition);
     }
 }

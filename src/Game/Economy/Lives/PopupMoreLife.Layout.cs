@@ -13,12 +13,15 @@ partial class PopupMoreLife
                     Text(TextStyles.Button, Strings.Lives.Refill), Hearts(additionalLivesCountText = Lettering()),
                     Space(10), Icon(Art.Icons.Coin, 84), fillLivesCostText = Number()), DialogWidth - 60),
                 Button(RefillLivesAds, Tone.Orange, Row(
-                    Icon(Art.Icons.Video, 84), Text(TextStyles.Button, Strings.Ui.Free), Hearts(new Label("1", TextStyles.Lettering))),
-                    DialogWidth - 60),
-                userFreeLiveButton = SmallButton(UseFreeLives, Tone.Blue, Row(Icon(Art.Icons.Gift), Lettering(Strings.Lives.Gifts)), 560)
+                    Icon(Art.Icons.Video, 84), Text(TextStyles.Button, Strings.Ui.Free),
+                    Hearts(new Label("1", TextStyles.Lettering))), DialogWidth - 60),
+                userFreeLiveButton = SmallButton(UseFreeLives, Tone.Blue,
+                        Row(Icon(Art.Icons.Gift), Lettering(Strings.Lives.Gifts)), 640)
                     .Holding(freeLivesCount = new NoticeBadge())));
         animCloser = dialog.Closer(Close);
-        Content = dialog.Holding(moneyContainer = new MoneyTween(opensShop: false).Pinned(Anchors.TopLeft, 200, -88), lifeClaimFx = new LifeClaimFx(heart));
+        Content = dialog.Holding(
+            moneyContainer = new MoneyTween(opensShop: false).Pinned(Anchors.TopLeft, 200, -88),
+            lifeClaimFx = new LifeClaimFx(heart));
     }
 
     private static Sprite Hearts(Label count) => Icon(Art.Icons.Heart, 92).Holding(count.At(0, 4));

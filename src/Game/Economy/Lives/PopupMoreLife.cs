@@ -3,7 +3,7 @@ using Boltwick.Game.Home;
 
 namespace Boltwick.Game.Economy;
 
-/// <summary>Offers the missing lives for coins, one for an ad, and the way to the gifted ones. It opens at home and over a level.</summary>
+/// <summary>Offers the missing lives for coins, one for an ad, and the way to the gifts, at home or over a level.</summary>
 [PanelId(UiPanelType.PopupNoMoreLife)]
 public sealed partial class PopupMoreLife : UIPanel
 {

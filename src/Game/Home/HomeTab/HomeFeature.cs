@@ -1,6 +1,6 @@
 namespace Boltwick.Game.Home;
 
-/// <summary>The buttons of the home screen, in the order in which they are set up, and so in which they queue their popups.</summary>
+/// <summary>The buttons of the home screen, in the order in which they are set up and queue their popups.</summary>
 public enum HomeFeature
 {
     Build,

@@ -16,8 +16,10 @@ partial class HomeStartLevelButton
         Content = new Node().Sized(Width, Height).Holding(
             glowSprite = new Solid(Color.White.WithAlpha(0.6f), 70).Sized(Width + 36, Height + 36).Pulsing(1.04f).Inactive(),
             button,
-            starEffect = new Particles(Effects.Glitter with { Area = new Vector2(Width, Height), Rate = 9 }, playOnEnable: true).Inactive(),
-            firstTryBonus = Tag(Tone.Gold, Strings.Home.FirstTry).Zoomed(0.8f).Turned(-5).Pinned(Anchors.TopRight, -84, -4).Inactive());
+            starEffect = new Particles(Effects.Glitter with { Area = new Vector2(Width, Height), Rate = 9 }, playOnEnable: true)
+                .Inactive(),
+            firstTryBonus = Tag(Tone.Gold, Strings.Home.FirstTry).Zoomed(0.8f).Turned(-5)
+                .Pinned(Anchors.TopRight, -84, -4).Inactive());
         scaleLoopEffect = Node.Attach(new UIAnimationScaleLoop
         {
             isShowOnEnable = false,

@@ -22,9 +22,10 @@ partial class HomeTab
         var bottom = Area(
             levelRoadmap = new LevelRoadmap().Pinned(Anchors.Bottom, y: BarHeight + 306),
             Row(
-                new BuildButton(),
+                new BuildButton().Zoomed(0.88f),
                 StartLevelButton = new HomeStartLevelButton()).Spaced(30).Pinned(Anchors.Bottom, y: BarHeight + 140),
-            feedbackButton = RoundButton(OpenFeedbackForm, Tone.Blue, Art.Icons.Mail, 92).Pinned(Anchors.BottomRight, -78, BarHeight + 300));
+            feedbackButton = RoundButton(OpenFeedbackForm, Tone.Blue, Art.Icons.Mail, 92)
+                .Pinned(Anchors.BottomRight, -78, BarHeight + 300));
         var (left, right) = (Area(Rail(Anchors.TopLeft, 18, LeftButtons())), Area(Rail(Anchors.TopRight, -18, RightButtons())));
 
         areas = [(top, new(0, 500)), (bottom, new(0, -900)), (left, new(-500, 0)), (right, new(500, 0))];

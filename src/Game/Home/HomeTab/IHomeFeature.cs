@@ -1,6 +1,6 @@
 namespace Boltwick.Game.Home;
 
-/// <summary>A button anywhere on the home screen, active or not, that the home tab sets up whenever the player comes home.</summary>
+/// <summary>A button anywhere on the home screen, active or not, that the home tab sets up at every homecoming.</summary>
 public interface IHomeFeature
 {
     HomeFeature Feature { get; }

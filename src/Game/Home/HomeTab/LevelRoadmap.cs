@@ -2,7 +2,7 @@ using Boltwick.Game.Gameplay;
 
 namespace Boltwick.Game.Home;
 
-/// <summary>The player's level and those that follow. A bonus level takes a stop of its own, before the level of its number.</summary>
+/// <summary>The coming levels. A bonus level takes a stop of its own, before the level of its number.</summary>
 public sealed class LevelRoadmap : VXComponent
 {
     private const int Stops = 5;

@@ -10,7 +10,8 @@ partial class LevelRoadmapNode
         levelBg = new Painted(Disc(Tone.Steel)).Sized(Diameter).Holding(
             levelLabel = Text(TextStyles.Lettering).Fitting(78).At(0, 4),
             bonusLevelIcon = Icon(Art.Icons.Star, 70).At(0, 5),
-            hardIcon = Layered(Icon(Art.Icons.Skull, 32)).Sized(50).On(new Painted(new Chunk(Tone.Red, 25, Lip: 0) { Rim = 3 })).At(38, -32)),
+            hardIcon = Layered(Icon(Art.Icons.Skull, 32)).Sized(50)
+                .On(new Painted(new Chunk(Tone.Red, 25, Lip: 0) { Rim = 3 })).At(38, -32)),
         newContent = Column(
                 newContentIcon = Icon(size: 76),
                 newContentTitle = Text(TextStyles.Strong with { Size = 27 }).Fitting(104).With(newContentTitleAnimator))

@@ -19,11 +19,12 @@ partial class MainScreen
 
             new(Strings.Home.ShopTab, Art.Icons.Shop, new ShopTab(), button => new ShopTabButton(button)),
         ];
-        tabButtonsContainer = new Node().Sized(Stage.PictureSize.X, MainScreenTabContent.BarHeight).Docked(Anchors.Bottom).Holding(
-            Slab(Tone.Indigo, 20).Filling(new Insets(-30, 0, -30, -40)).Blocking());
+        tabButtonsContainer = new Node().Sized(Stage.PictureSize.X, MainScreenTabContent.BarHeight).Docked(Anchors.Bottom)
+            .Holding(Slab(Tone.Indigo, 20).Filling(new Insets(-30, 0, -30, -40)).Blocking());
         MainScreenTab = new MainScreenTab(tabs, tabButtonsContainer, scroller);
 
         var screen = new Node().Blocking().Holding(MainScreenTab, tabButtonsContainer).With(scroller);
-        Content = screen.With(new PanelAnim { rootGraphic = screen, animOut = PanelAnim.AnimOutType.FadeAlpha, animOutTime = 0.2f });
+        Content = screen.With(
+            new PanelAnim { rootGraphic = screen, animOut = PanelAnim.AnimOutType.FadeAlpha, animOutTime = 0.2f });
     }
 }

@@ -2,7 +2,7 @@ using Boltwick.Game.Economy;
 
 namespace Boltwick.Game.Home;
 
-/// <summary>Watches the finger anywhere on the home screen, over lists too, and tells the pager of sideways drags and flings.</summary>
+/// <summary>Watches the finger on the home screen, over lists too, and tells the pager of sideways drags and flings.</summary>
 public sealed class MainScreenScroller : Component, IDragHandler
 {
     /// <summary>Pixels.</summary>

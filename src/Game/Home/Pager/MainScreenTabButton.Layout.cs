@@ -21,5 +21,6 @@ partial class MainScreenTabButton
         Content = TutorialButton = new TutorialButton(button);
     }
 
-    private static Solid Separator(Vector2 side) => new Solid(Tone.Indigo.Edge.WithAlpha(0.3f), 2).Sized(4, 104).Pinned(side, y: -4);
+    private static Solid Separator(Vector2 side) =>
+        new Solid(Tone.Indigo.Edge.WithAlpha(0.3f), 2).Sized(4, 104).Pinned(side, y: -4);
 }
