@@ -3,6 +3,8 @@ namespace Boltwick.Game.Ui;
 /// <summary>The root of a popup: a backdrop that blocks, and a box that springs in over it.</summary>
 public sealed class Modal : Node
 {
+    private const float PeekingShare = 0.72f;
+
     public Modal(IElement box)
     {
         AddAll(Backdrop = new Solid(Palette.Dim).Filling().Blocking(), Box = box.Node);
@@ -32,6 +34,15 @@ public sealed class Modal : Node
     public Modal Decorated(params IEnumerable<IElement> pinned)
     {
         Box.AddAll(pinned);
+        return this;
+    }
+
+    /// <summary>Stands a figure behind the box, looking over its ribbon. The box moves down to make room.</summary>
+    public Modal Under(IElement figure)
+    {
+        var shown = figure.Node.Height * figure.Node.Zoom * PeekingShare;
+        Box.Add(figure.Pinned(Anchors.Top, y: shown / 2)).Node.MoveToBack();
+        Box.Y -= shown / 2;
         return this;
     }
 
