@@ -63,6 +63,8 @@ partial class GameManager
         LoadingManager.Instance.LoadScene(SceneIndex.Gameplay, () =>
         {
             GameController.Instance.Init(bonusLevelData);
+            PlayScreen.Show(isLevelStarted: true);
+            AudioAssistant.Instance.PlayMusic(Sounds.Music.Play);
             onStarted?.Invoke();
         });
     }

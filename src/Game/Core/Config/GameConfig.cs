@@ -13,6 +13,7 @@ public sealed class GameConfig
     public readonly RewardPrefabConfig rewardPrefabConfig = ConfigFile.Load<RewardPrefabConfig>("rewards");
     public readonly MultiplyRewardConfig multiplyRewardConfig = ConfigFile.Load<MultiplyRewardConfig>("multiply-reward");
     public readonly ObjConfig objConfig = ConfigFile.Load<ObjConfig>("objects");
+    public readonly BoosterConfigGroup boosterConfigGroup = ConfigFile.Load<BoosterConfigGroup>("boosters");
     public readonly BuildMapConfigGroup buildMapConfigGroup = ConfigFile.Load<BuildMapConfigGroup>("cities");
     public readonly ExtraFeatureConfig extraFeatureConfig = ConfigFile.Load<ExtraFeatureConfig>("extra-features");
 

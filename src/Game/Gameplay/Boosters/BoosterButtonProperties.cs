@@ -27,14 +27,14 @@ public sealed class BoosterButtonProperties : Component
         unlocked = new Node().Sized(Side).Holding(
             icon = Icon(size: 132).At(0, 6),
             quantityBadge = new NoticeBadge(size: 72).Pinned(Anchors.BottomRight, -14, 18),
-            plus = Icon(Art.Icons.Plus, 46).Pinned(Anchors.Center).On(Slab(Tone.Green, 36)).Pinned(Anchors.BottomRight, -14, 18));
+            plus = Tile(Tone.Green, 72, Icon(Art.Icons.Plus, 44)).Pinned(Anchors.BottomRight, -14, 18));
         locked = Column(Icon(Art.Icons.Lock, 84), unlockLevelText = Text(TextStyles.Small).Fitting(Side - 40)).Spaced(0).At(0, 6);
         btn = Tappable(onClick, new Painted(new Chunk(Tone.Cyan, 52, Lip: 12)).Sized(Side).Named(name).Holding(unlocked, locked));
         btn.greysOut = false;
 
         var breathing = Layered(btn);
         Content = Layered(highlightEffects = Rays(Side * 2).Pinned(Anchors.Center).Holding(Sparkles(Side)), breathing)
-            .With(rewardCollector = new RewardCollector())
+            .With(rewardCollector = new RewardCollector(btn))
             .With(scaleLoopEffect = new Animator(
                 new Clip(Still, 0).Scale(breathing, 1),
                 new Clip(Breathe, 1).Looping().Scale(breathing, (0, 1), (0.5f, 1.1f, Ease.InOutSine), (1, 1, Ease.InOutSine))));

@@ -37,9 +37,9 @@ public sealed class DrillAnim : Component
 
     public IEnumerator<Wait> Move(Vector2 end, float moveDuration)
     {
-        var from = start.Node.WorldPosition;
-        var left = MathF.Min(from.X, end.X) - Swing;
-        var path = new CubicBezierCurve(from, from with { X = left }, end with { X = left }, end);
+        var origin = start.Node.WorldPosition;
+        var left = MathF.Min(origin.X, end.X) - Swing;
+        var path = new CubicBezierCurve(origin, origin with { X = left }, end with { X = left }, end);
         drillView.Play(WindUp);
         for (var elapsed = 0f; elapsed < moveDuration; elapsed += Time.Delta)
         {

@@ -17,7 +17,7 @@ partial class PopupBuyBooster
                 buyBoosterAdsTimer = TimerChip()));
         boosterName = dialog.TitleLabel;
         animCloser = dialog.Closer(Close);
-        Content = dialog;
+        Content = dialog.Holding(new MoneyTween().Docked(Anchors.TopLeft, 60, -40));
     }
 
     private VXButton AdOffer(Label text, Tone tone) => Button(BuyAds, tone, Row(Icon(Art.Icons.Video, 84), text), 560);

@@ -35,6 +35,8 @@ partial class GameController
         IsPlaying = true;
         LostBy = null;
         _canClick = true;
+        PlayScreen.Show(isLevelStarted: false);
+        if (loseReason == LoseReason.Timeout) PlayScreen.Instance?.AddTimer();
         if (loseReason == LoseReason.HoleQueueFull && !useAds) AddHoleToContinueCount++;
         onPlayOn.Raise(loseReason);
         PlayOnCount++;
@@ -46,6 +48,8 @@ partial class GameController
         if (!IsPlaying) return;
         IsPlaying = false;
         IsWon = true;
+        if (IsBonusLevel) PopupBonusLevelWin.Show();
+        else PopupWin.Show();
     }
 
     private void CheckScrewQueueFull()
@@ -73,10 +77,10 @@ partial class GameController
         if (reason == LoseReason.BombExplode && ScrewQueue.IsFull) reason = LoseReason.HoleQueueFull;
         var isFinal = reason == LoseReason.ScrewNotClickable
             || (reason == LoseReason.HoleQueueFull && ScrewQueue.HoleCount >= ScrewQueue.MaxHole);
-        ShowLoss(reason, isFinal);
+        if (isFinal) PopupLose.Show(reason, playLoseSound: true);
+        else PopupContinueOffer.Show(reason);
+        PlayScreen.Instance?.StopTimer();
     }
-
-    partial void ShowLoss(LoseReason reason, bool isFinal);
 
     // The offer opens its extra hole after PlayOn has returned.
     private IEnumerator<Wait> SettleQueueAfterContinue()

@@ -5,5 +5,5 @@ namespace Boltwick.Game.Core;
 partial class GameScenes
 {
     static partial void BuildGameplay(Node root) =>
-        root.AddAll(new GameController(), new ScrewSequenceTracking(), new IngameSoundController());
+        root.AddAll(new GameController(), new BoosterController(), new ScrewSequenceTracking(), new IngameSoundController());
 }

@@ -1,3 +1,5 @@
+using Boltwick.Game.Economy;
+
 namespace Boltwick.Game.Gameplay;
 
 /// <summary>What the popups that end an attempt at a level all need to know of it, and to say about it.</summary>
@@ -20,14 +22,16 @@ public static class Attempt
 
     public static float PlayTime => LoadingManager.Instance.CurrentSceneTime;
 
+    private static ScrewSequenceTracking Taps => ScrewSequenceTracking.Instance;
     private static GameManager Gm => GameManager.Instance;
     private static LevelConfig Catalogue => ConfigManager.Instance.gameCfg.LevelConfig;
 
     public static void ReportWin(int level) =>
-        AnalyticManager.TrackLevelWin(level, PlayTime, Gm.data.privateData.CurrentLives, IsBonusLevel);
+        AnalyticManager.TrackLevelWin(level, PlayTime, Gm.data.privateData.CurrentLives, IsBonusLevel, Taps.Moves);
 
-    public static void ReportLoss(LoseReason reason) =>
-        AnalyticManager.TrackLevelLose(ReportedLevel, GameController.Instance.CurrentToolboxId, PlayTime, reason, IsBonusLevel);
+    public static void ReportLoss(LoseReason reason) => AnalyticManager.TrackLevelLose(
+        ReportedLevel, GameController.Instance.CurrentToolboxId, PlayTime, reason, IsBonusLevel, Taps.Moves,
+        Taps.GetScrewSequenceString());
 
     /// <summary>Tells the events of the loss, and ends the streak.</summary>
     public static void CountAsLost()
@@ -49,6 +53,6 @@ public static class Attempt
     public static void WithLife(Action play, Action onRefused)
     {
         if (Gm.CheckEnoughLife()) play();
-        else Economy.PopupMoreLife.Show(play, onRefused);
+        else PopupMoreLife.Show(play, onRefused);
     }
 }

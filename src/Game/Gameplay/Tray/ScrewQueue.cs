@@ -110,6 +110,7 @@ public sealed class ScrewQueue : VXComponent
     {
         if (_enableGuide == isOn) return;
         _enableGuide = isOn;
+        PlayScreen.Instance?.SetBoosterButtonHighlight(isOn);
     }
 
     /// <summary>From now on, the boosters glow whenever the player hesitates.</summary>

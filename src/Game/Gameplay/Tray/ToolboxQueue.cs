@@ -41,6 +41,7 @@ public sealed class ToolboxQueue : VXComponent
         CurrentToolboxId++;
         Arrange();
         AudioAssistant.Instance.PlaySfx(Sounds.Puzzle.NextToolbox);
+        PlayScreen.Instance?.UpdateBoosterInteractable();
         return true;
     }
 

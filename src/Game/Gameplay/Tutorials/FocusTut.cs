@@ -32,7 +32,7 @@ public sealed class FocusTut : VXComponent
 
         Game.Level.SetTextFocus(true);
         Gui.Tutorial.EnableTut(
-            [.. ScrewsLeft.Where(screw => screw.Color == toolbox.Color), toolbox], new UITutSetting { blockRaycast = false });
+            [.. ScrewsLeft.Where(screw => screw.Data.Color == toolbox.Color), toolbox], new UITutSetting { blockRaycast = false });
         Gui.SetInteractable(false);
         isSpotlightOn = true;
         Game.CanGetUnmatchedColorScrew = false;
@@ -42,7 +42,7 @@ public sealed class FocusTut : VXComponent
     private void MoveSpotlight()
     {
         if (!IsRunning) return;
-        if (ScrewsLeft.DistinctBy(screw => screw.Color).Count() > 1)
+        if (ScrewsLeft.DistinctBy(screw => screw.Data.Color).Count() > 1)
         {
             InitTut();
             return;

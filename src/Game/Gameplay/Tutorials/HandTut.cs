@@ -55,7 +55,7 @@ public sealed class HandTut : Component
             if (!toolbox.IsFull) toolbox.SetHighlight(true);
             if (shows.Screws)
             {
-                candidates.RemoveAll(screw => screw.Color != toolbox.Color);
+                candidates.RemoveAll(screw => screw.Data.Color != toolbox.Color);
                 candidates.ForEach(screw => screw.SetHighlight(true));
             }
         }

@@ -53,7 +53,7 @@ public sealed partial class HomeStartLevelButton : VXComponent
     {
         if (_bonusLevelData != null)
         {
-            Gm.PlayBonusLevel(_bonusLevelData);
+            PopupBonusLevelStart.Show(_bonusLevelData, onSkip: () => HomeTab.Instance?.Init());
         }
         else
         {

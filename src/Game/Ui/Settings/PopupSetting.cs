@@ -1,4 +1,5 @@
 using Boltwick.Game.Backend;
+using Boltwick.Game.Gameplay;
 
 namespace Boltwick.Game.Ui;
 
@@ -73,6 +74,7 @@ public sealed partial class PopupSetting : UIPanel
 
     public void QuitLevel()
     {
+        PopupQuit.Show();
         CloseByAnim();
         Acknowledge("quit_level");
     }

@@ -1,3 +1,5 @@
+using Boltwick.Game.Economy;
+
 namespace Boltwick.Game.Gameplay;
 
 partial class PopupContinueOffer
@@ -18,6 +20,7 @@ partial class PopupContinueOffer
                         tryAgainButton = SmallButton(TryAgain, Tone.Blue, Strings.Results.TryAgain, 310),
                         skipLevelButton = SmallButton(SkipBonusLevel, Tone.Blue, Strings.Results.Skip, 310),
                         homeButton = SmallButton(BackToMain, Tone.Blue, Strings.Results.Home, 310))))
-            .Decorated(howToPlayButton = InfoButton(HowToPlay).Pinned(Anchors.TopLeft, 24, 40));
+            .Decorated(howToPlayButton = InfoButton(HowToPlay).Pinned(Anchors.TopLeft, 24, 40))
+            .Holding(new MoneyTween().Docked(Anchors.TopLeft, 60, -40));
     }
 }

@@ -1,5 +1,3 @@
-using Boltwick.Game.Economy;
-
 namespace Boltwick.Game.Gameplay;
 
 /// <summary>Offers to play on after a loss: for coins, or once in an attempt for an ad. Leaving it is what loses the level.</summary>

@@ -1,0 +1,61 @@
+using Boltwick.Game.Gameplay;
+using Boltwick.Game.Ui;
+
+namespace Boltwick.Playtest.Tests.Gameplay;
+
+public sealed class FirstLevelsTests
+{
+    [Fact]
+    public void ANewPlayerFollowsTheHandThroughLevelOneAndGoesStraightOn() => Scenario.Play(game =>
+    {
+        game.UntilPlaying();
+        game.Wait(0.5f);
+        Assert.False(game.CanTap("Replay"));
+
+        var other = game.Puzzle.Level.Screws.Index().First(entry => entry.Item.Data.Color != game.Puzzle.CurrentToolbox?.Color);
+        game.TapScrew(other.Index);
+        Assert.False(other.Item.IsCollected);
+
+        for (var taps = 0; taps < 3; taps++)
+        {
+            game.Tap(game.PointOf(game.Find<HandTut>()));
+            game.UntilStill();
+            game.Wait(0.1f);
+        }
+        game.Tap("PopupWin/Claim");
+        game.UntilPlaying();
+
+        Assert.Equal((2, 210, 0), (game.Saved.generalData.Level, game.Saved.privateData.Gold, game.Saved.privateData.BuildToken));
+        Assert.True(game.CanTap("Replay"));
+    });
+
+    [Fact]
+    public void TheQueueIsExplainedOnceAndALossBeforeHomeCountsOnce() =>
+        Scenario.Play(new GameOptions { Level = 3, Prepare = data => data.user.isShownHoleQueueTut = false }, game =>
+        {
+            var losses = 0;
+            EventGlobalManager.Instance.OnLevelLose.Add(_ => losses++);
+            game.UntilPlaying();
+            game.Take(game.Puzzle.Level.Screws.Index()
+                .First(entry => entry.Item.IsClickable() && entry.Item.Data.Color != game.Puzzle.CurrentToolbox?.Color).Index);
+            game.Until(() => GUIManager.Instance.Tutorial.IsShowingTut);
+
+            game.Lose();
+            game.Find<PopupContinueOffer>().BackToMain();
+            game.UntilPlaying();
+            Assert.Equal((1, 5, true), (losses, game.Saved.privateData.CurrentLives, game.Saved.user.isShownHoleQueueTut));
+        });
+
+    [Fact]
+    public void ABoostersLevelGivesOneOfItOnce() => Scenario.Play(level: 6, game =>
+    {
+        game.Tap("PopupUnlockBooster/Claim");
+        game.Settle();
+        Assert.Equal(1, BoosterStock.Of(BoosterType.ExtraHole));
+        Assert.False(game.CanTap("Hammer"));
+
+        game.Tap("Replay");
+        game.UntilPlaying();
+        Assert.False(game.Within(3, () => game.IsShowing("PopupUnlockBooster")));
+    });
+}
