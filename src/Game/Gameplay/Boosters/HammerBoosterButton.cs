@@ -22,7 +22,8 @@ public sealed class HammerBoosterButton : BoosterButton
             .Pinned(Anchors.Top, y: 66).PoppingIn().Inactive());
         animator = Node.Attach(new Animator(
             new Clip(Idle, 0).Turn(drillView, 0).Scale(drillView, 1),
-            new Clip(Armed, 0.6f).Looping().Turn(drillView, 0, 24, -16, 0).Scale(drillView, 1.2f)) { BlendTime = 0.1f });
+            new Clip(Armed, 0.6f).Looping().Turn(drillView, 0, 24, -16, 0).Scale(drillView, 1.2f))
+        { BlendTime = 0.1f });
     }
 
     public override bool IsInteractable => true;
@@ -64,9 +65,5 @@ public sealed class HammerBoosterButton : BoosterButton
 
     private void HideHammer() => properties.icon.Active = prompt.Active = false;
 
-    private void ShowHammer()
-    {
-        properties.icon.Active = true;
-        UpdateQuantity();
-    }
+    private void ShowHammer() => properties.icon.Active = true;
 }
