@@ -33,7 +33,9 @@ public sealed class CloudClient : IDisposable
     /// <summary>Completes once the listeners have heard of everything that the server had stored when it was asked.</summary>
     public Task CatchUpAsync() => queue.Run(listeners.CatchUpAsync);
 
-    /// <summary>Completes when all issued requests have ended. It needs no main thread, so a closing host can wait for it.</summary>
+    /// <summary>
+    /// Completes when all issued requests have ended. It needs no main thread, so a closing host can wait for it.
+    /// </summary>
     public Task DrainAsync() => queue.Drained;
 
     public void Dispose()

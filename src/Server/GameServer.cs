@@ -31,7 +31,8 @@ public sealed class GameServer : IAsyncDisposable
 
     /// <summary>Returns at once: all of the start-up happens on the thread pool.</summary>
     /// <param name="logFault">Hears of the server's own failures, from any thread; by default they go to standard error.</param>
-    public static Task<GameServer> StartAsync(ServerSettings settings, TimeProvider? clock = null, Action<string>? logFault = null) =>
+    public static Task<GameServer> StartAsync(
+        ServerSettings settings, TimeProvider? clock = null, Action<string>? logFault = null) =>
         Task.Run(async () =>
         {
             logFault ??= Console.Error.WriteLine;

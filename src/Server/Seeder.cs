@@ -36,7 +36,9 @@ public sealed class Seeder
         ? SetAsync(Places.Profile(userId), profile)
         : SetAsync([(Places.Profile(userId), profile), ($"{Places.Saves}/{userId}", save)]);
 
-    /// <summary>Gives a player a login with one of the <see cref="Realms"/>, through which a client can become that player.</summary>
+    /// <summary>
+    /// Gives a player a login with one of the <see cref="Realms"/>, through which a client can become that player.
+    /// </summary>
     public async Task<ProviderRecord> LoginAsync(string userId, string providerId, string name, string password)
     {
         var credential = await backend.Realms.LogInAsync(new LogInRequest(providerId, name, password));

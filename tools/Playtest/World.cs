@@ -2,7 +2,9 @@ using Boltwick.Playtest.Isolation;
 
 namespace Boltwick.Playtest;
 
-/// <summary>What players have in common: the time and the server. Disposing of it ends their games and removes their files.</summary>
+/// <summary>
+/// What players have in common: the time and the server. Disposing of it ends their games and removes their files.
+/// </summary>
 public sealed class World : IDisposable, IStaysOutside
 {
     private readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("boltwick-");
@@ -13,7 +15,8 @@ public sealed class World : IDisposable, IStaysOutside
     public World(DateTimeOffset? now = null, string? serverFolder = null)
     {
         Clock = new DrivenClock(now ?? DrivenClock.DefaultStart);
-        Server = new WorldServer(serverFolder ?? Path.Combine(scratch.FullName, "server"), isScratch: serverFolder == null, Clock);
+        Server =
+            new WorldServer(serverFolder ?? Path.Combine(scratch.FullName, "server"), isScratch: serverFolder == null, Clock);
     }
 
     public DrivenClock Clock { get; }

@@ -65,7 +65,9 @@ public sealed class AccountClient
     public Task<ProviderRecord[]> GetFriendsAsync(Credential credential) =>
         queue.Run(() => http.PostAsync<ProviderRecord[]>(Protocol.RealmFriends, new TokenRequest(credential.Token)));
 
-    /// <summary>Makes two users of that provider friends of each other; <see cref="CloudError.NotFound"/> for an unknown name.</summary>
+    /// <summary>
+    /// Makes two users of that provider friends of each other; <see cref="CloudError.NotFound"/> for an unknown name.
+    /// </summary>
     public Task BefriendAsync(Credential credential, string name) =>
         queue.Run(() => http.PostAsync<Acknowledgement>(Protocol.RealmBefriend, new TokenRequest(credential.Token, name)));
 

@@ -33,7 +33,9 @@ public sealed class DocumentReference
 
     public Task DeleteAsync() => CommitAsync(new Write(WriteKind.Delete, Path));
 
-    /// <summary>Reports the document as it is now, missing or not, then after every change, until the result is disposed.</summary>
+    /// <summary>
+    /// Reports the document as it is now, missing or not, then after every change, until the result is disposed.
+    /// </summary>
     /// <param name="onEnded">Told when the server ends the listener, as when the player may no longer read.</param>
     public IDisposable Listen(Action<DocumentSnapshot> onSnapshot, Action<CloudException>? onEnded = null)
     {

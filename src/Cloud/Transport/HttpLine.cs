@@ -52,7 +52,8 @@ internal sealed class HttpLine(CloudOptions options) : IDisposable
         return Parse<T>((await SendAsync(request, Timeout)).Body);
     }
 
-    public async Task<(int Status, byte[] Body)> SendAsync(HttpRequestMessage request, TimeSpan timeout, int maxBytes = MaxReplyBytes)
+    public async Task<(int Status, byte[] Body)> SendAsync(
+        HttpRequestMessage request, TimeSpan timeout, int maxBytes = MaxReplyBytes)
     {
         if (!options.IsOnline()) throw Offline();
         using var deadline = new CancellationTokenSource(timeout);

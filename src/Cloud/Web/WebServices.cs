@@ -49,7 +49,9 @@ public sealed class WebServices
         HttpLine.Parse<Dictionary<string, JsonElement>>((await GetAsync(Protocol.RemoteSettings)).Body)
             .ToDictionary(p => p.Key, p => p.Value.ValueKind == JsonValueKind.String ? $"{p.Value}" : p.Value.GetRawText()));
 
-    /// <summary>The image file of a provider photo. Another player chose the address, so any but the photo host is refused.</summary>
+    /// <summary>
+    /// The image file of a provider photo. Another player chose the address, so any but the photo host is refused.
+    /// </summary>
     public Task<byte[]> DownloadPhotoAsync(string address) => queue.Run(async () =>
     {
         var host = options.PhotoHost ?? await http.AddressAsync();
@@ -62,7 +64,8 @@ public sealed class WebServices
     private static WebReply ToReply((int Status, byte[] Body) reply) => new(reply.Status, Encoding.UTF8.GetString(reply.Body));
 
     private async Task<(int Status, byte[] Body)> GetAsync(string address) =>
-        await http.SendAsync(new HttpRequestMessage(HttpMethod.Get, new Uri(await http.AddressAsync(), address)), HttpLine.Timeout);
+        await http.SendAsync(
+            new HttpRequestMessage(HttpMethod.Get, new Uri(await http.AddressAsync(), address)), HttpLine.Timeout);
 
     private Task<WebReply> CallAsync(string function, (string Name, string? Value)[] form, bool withKey) => queue.Run(async () =>
     {

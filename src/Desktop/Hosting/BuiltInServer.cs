@@ -2,7 +2,9 @@ using Boltwick.Server;
 
 namespace Boltwick.Desktop.Hosting;
 
-/// <summary>The server of a player who names no other: in this process, on a free loopback port, with its data beside the save.</summary>
+/// <summary>
+/// The server of a player who names no other: in this process, on a free loopback port, with its data beside the save.
+/// </summary>
 public sealed class BuiltInServer : IDisposable
 {
     private static readonly TimeSpan StopGrace = TimeSpan.FromSeconds(3);

@@ -22,7 +22,8 @@ internal sealed record Country(string Code, string Name)
         return own != "IV" && Places.IsCountry(own) ? new Country(own, region.EnglishName) : Fallback;
     }
 
-    public Fields ToReply() => new() { ["geoplugin_status"] = 200L, ["geoplugin_countryCode"] = Code, ["geoplugin_countryName"] = Name };
+    public Fields ToReply() =>
+        new() { ["geoplugin_status"] = 200L, ["geoplugin_countryCode"] = Code, ["geoplugin_countryName"] = Name };
 
     private static string NameOf(string code)
     {

@@ -21,7 +21,8 @@ internal static class Portrait
 
         const byte BitsPerChannel = 8, TrueColour = 2;
         byte[] header = [0, 0, 0, Size, 0, 0, 0, Size, BitsPerChannel, TrueColour, 0, 0, 0];
-        return [0x89, .. "PNG\r\n\u001a\n"u8, .. Chunk("IHDR"u8, header), .. Chunk("IDAT"u8, pixels.ToArray()), .. Chunk("IEND"u8, [])];
+        return [0x89, .. "PNG\r\n\u001a\n"u8, .. Chunk("IHDR"u8, header), .. Chunk("IDAT"u8, pixels.ToArray()),
+            .. Chunk("IEND"u8, [])];
     }
 
     /// <summary>A filter byte of zero, then the pixels.</summary>

@@ -58,7 +58,8 @@ internal sealed class TopLists
         var kind = Paths.CollectionOf(path) == Players.Lists ? Players : Guilds;
         var area = Paths.IdOf(path);
         Filter[] filters = area == Places.Global ? [] : [new(["CountryCode"], Is.EqualTo, area)];
-        var top = await database.QueryAsync(new QueryRequest(kind.Source, filters, [new([kind.RankedBy], Descending: true)], Length));
+        var top =
+            await database.QueryAsync(new QueryRequest(kind.Source, filters, [new([kind.RankedBy], Descending: true)], Length));
 
         var now = clock.GetUtcNow();
         var list = new Fields { [kind.ListField] = top.ConvertAll<object?>(kind.EntryOf), ["UpdatedAt"] = now.UtcDateTime };

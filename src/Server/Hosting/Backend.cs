@@ -6,7 +6,8 @@ internal sealed class Backend : IAsyncDisposable
     private const string DatabaseFile = "server.db";
     private readonly IStore store;
 
-    private Backend(IStore store, Database database, Tokens tokens, ServerSettings settings, TimeProvider clock, Action<string> logFault)
+    private Backend(
+        IStore store, Database database, Tokens tokens, ServerSettings settings, TimeProvider clock, Action<string> logFault)
     {
         this.store = store;
         var topLists = new TopLists(database, clock);
@@ -44,7 +45,8 @@ internal sealed class Backend : IAsyncDisposable
     public static async Task<Backend> OpenAsync(ServerSettings settings, TimeProvider clock, Action<string> logFault)
     {
         IStore store = string.IsNullOrEmpty(settings.Postgres)
-            ? new SqliteStore(Path.Combine(Directory.CreateDirectory(settings.DataFolder).FullName, DatabaseFile), settings.FlushWrites)
+            ? new SqliteStore(
+                Path.Combine(Directory.CreateDirectory(settings.DataFolder).FullName, DatabaseFile), settings.FlushWrites)
             : await PostgresStore.OpenAsync(settings.Postgres);
         var database = new Database(store);
         var backend = new Backend(store, database, await Tokens.LoadAsync(database, clock), settings, clock, logFault);

@@ -45,7 +45,8 @@ internal sealed class Endpoints(IEndpointRouteBuilder routes, Backend backend)
         Post(Protocol.Refresh, async http => await accounts.RefreshAsync(await Token(http)));
         Act(Protocol.SignOut, async http => await accounts.SignOutAsync(await Token(http)));
         Post(Protocol.Link, async http => await accounts.LinkAsync(Caller(http), await realms.VerifyAsync(await Token(http))));
-        Post(Protocol.Unlink, async http => await accounts.UnlinkAsync(Caller(http), (await Body<UnlinkRequest>(http)).ProviderId));
+        Post(Protocol.Unlink, async http =>
+            await accounts.UnlinkAsync(Caller(http), (await Body<UnlinkRequest>(http)).ProviderId));
 
         Post(Protocol.RealmLogIn, async http =>
         {

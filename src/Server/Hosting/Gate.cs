@@ -4,7 +4,9 @@ using Microsoft.AspNetCore.Http;
 
 namespace Boltwick.Server.Hosting;
 
-/// <summary>What every request passes through: it keeps secrets off plain HTTP, and turns a refusal into a status with a reason.</summary>
+/// <summary>
+/// What every request passes through: it keeps secrets off plain HTTP, and turns a refusal into a status with a reason.
+/// </summary>
 internal sealed class Gate(Backend backend, Action<string> logFault)
 {
     private const string Bearer = "Bearer ";
@@ -20,7 +22,8 @@ internal sealed class Gate(Backend backend, Action<string> logFault)
         try
         {
             var isLocal = http.Connection.RemoteIpAddress is { } address && IPAddress.IsLoopback(address);
-            Refuse.Unless(http.Request.IsHttps || isLocal || backend.Settings.AllowPlainHttp, "This server is reached over HTTPS.");
+            Refuse.Unless(
+                http.Request.IsHttps || isLocal || backend.Settings.AllowPlainHttp, "This server is reached over HTTPS.");
             if (http.Request.Path.StartsWithSegments($"/{Protocol.ListenerHub}"))
                 http.Items[ListenerHub.CallerKey] = CallerOf(http, backend);
             await next(http);
@@ -37,7 +40,8 @@ internal sealed class Gate(Backend backend, Action<string> logFault)
     private static Problem Describe(Exception exception) => exception switch
     {
         CloudException refusal => new(refusal.Error, refusal.Message),
-        BadHttpRequestException { StatusCode: StatusCodes.Status413PayloadTooLarge } => new(CloudError.TooLarge, "The body is too large."),
+        BadHttpRequestException { StatusCode: StatusCodes.Status413PayloadTooLarge } =>
+            new(CloudError.TooLarge, "The body is too large."),
         JsonException or BadHttpRequestException or InvalidDataException => new(CloudError.Invalid, exception.Message),
         _ => new(CloudError.ServerFault, "The server failed."),
     };

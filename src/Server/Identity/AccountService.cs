@@ -2,7 +2,9 @@ using Boltwick.Cloud.Documents;
 
 namespace Boltwick.Server.Identity;
 
-/// <summary>An account is a map of its linked providers. Each device that signs in gets a refresh token, kept only as a hash.</summary>
+/// <summary>
+/// An account is a map of its linked providers. Each device that signs in gets a refresh token, kept only as a hash.
+/// </summary>
 internal sealed class AccountService(Database database, Tokens tokens)
 {
     private const string Purpose = "access";
@@ -31,7 +33,8 @@ internal sealed class AccountService(Database database, Tokens tokens)
         return new Grant(Describe(id, account), tokens.Issue(Purpose, id), refreshToken);
     }
 
-    public Task SignOutAsync(string refreshToken) => database.WriteAsync(work => work.Delete(Places.Session(Tokens.Hash(refreshToken))));
+    public Task SignOutAsync(string refreshToken) =>
+        database.WriteAsync(work => work.Delete(Places.Session(Tokens.Hash(refreshToken))));
 
     public Task<CloudUser> LinkAsync(string id, ProviderRecord provider) =>
         database.RunAsync(async work => Describe(id, await LinkAsync(work, id, provider)));
@@ -54,8 +57,10 @@ internal sealed class AccountService(Database database, Tokens tokens)
         var owner = await OwnerOfAsync(work, provider);
         var account = await work.EditAsync(Places.Account(id));
         if (owner == id) return account;
-        if (owner != null) throw new CloudException(CloudError.CredentialAlreadyInUse, "The credential belongs to another account.");
-        Refuse.Unless(account.TryAdd(provider.ProviderId, Records.ToFields(provider)), "The account has a login of that provider.");
+        if (owner != null)
+            throw new CloudException(CloudError.CredentialAlreadyInUse, "The credential belongs to another account.");
+        Refuse.Unless(
+            account.TryAdd(provider.ProviderId, Records.ToFields(provider)), "The account has a login of that provider.");
         work.Set(Places.Link(provider.ProviderId, provider.UserId), new Fields { ["UserId"] = id });
         return account;
     }

@@ -22,7 +22,8 @@ internal sealed class RealmService(Database database, Tokens tokens)
         var user = await database.RunAsync(async work =>
         {
             if (await work.FieldsAsync(path) is not { } known) return Register(work, path, login);
-            return hasher.VerifyHashedPassword(id, known.Text("PasswordHash") ?? "", login.Password) != PasswordVerificationResult.Failed
+            var verdict = hasher.VerifyHashedPassword(id, known.Text("PasswordHash") ?? "", login.Password);
+            return verdict != PasswordVerificationResult.Failed
                 ? RecordIn(known)
                 : throw new CloudException(CloudError.WrongPassword, "That name has another password.");
         });
@@ -76,7 +77,8 @@ internal sealed class RealmService(Database database, Tokens tokens)
         var id = Paths.IdOf(path);
         var email = $"{login.Name.Trim().ToLowerInvariant().Replace(' ', '.')}@{login.ProviderId}.invalid";
         var user = new ProviderRecord(login.ProviderId, id, login.Name.Trim(), email, $"{Protocol.Photos}/{id}");
-        work.Set(path, new Fields { ["Record"] = Records.ToFields(user), ["PasswordHash"] = hasher.HashPassword(id, login.Password) });
+        work.Set(
+            path, new Fields { ["Record"] = Records.ToFields(user), ["PasswordHash"] = hasher.HashPassword(id, login.Password) });
         return user;
     }
 }

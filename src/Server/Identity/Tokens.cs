@@ -5,7 +5,9 @@ using System.Text;
 
 namespace Boltwick.Server.Identity;
 
-/// <summary>Short-lived signed statements of who someone is. The key lies in the database, so all instances honour them.</summary>
+/// <summary>
+/// Short-lived signed statements of who someone is. The key lies in the database, so all instances honour them.
+/// </summary>
 internal sealed class Tokens(byte[] key, TimeProvider clock)
 {
     private static readonly TimeSpan Lifetime = TimeSpan.FromHours(1);
@@ -36,7 +38,8 @@ internal sealed class Tokens(byte[] key, TimeProvider clock)
 
     /// <summary>The subject of a token that is genuine and still valid.</summary>
     public string Verify(string purpose, string token) =>
-        token.Split('.') is [var subject, var expiry, var signature] && SameSecret(signature, Sign(purpose, $"{subject}.{expiry}"))
+        token.Split('.') is [var subject, var expiry, var signature]
+        && SameSecret(signature, Sign(purpose, $"{subject}.{expiry}"))
         && long.Parse(expiry, CultureInfo.InvariantCulture) > clock.GetUtcNow().UtcTicks
             ? subject
             : throw new CloudException(CloudError.NotSignedIn, "The token is missing, forged or expired.");

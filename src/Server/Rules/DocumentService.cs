@@ -39,7 +39,8 @@ internal sealed class DocumentService(Database database, RuleBook rules, TopList
                 if (write.Kind == WriteKind.Update)
                 {
                     await rules.RequireReadAsync(work, caller, write.Path);
-                    if (before.Fields == null) throw new CloudException(CloudError.NotFound, $"There is no document {write.Path}.");
+                    if (before.Fields == null)
+                        throw new CloudException(CloudError.NotFound, $"There is no document {write.Path}.");
                 }
                 var after = Apply(write, before.Fields);
                 await rules.CheckWriteAsync(work, caller, before, after);
@@ -63,7 +64,8 @@ internal sealed class DocumentService(Database database, RuleBook rules, TopList
             throw new CloudException(CloudError.TooLarge, $"A commit spans at most {Limits.DocumentsPerCommit} documents.");
         foreach (var write in commit.Writes)
         {
-            if (write is null or { Kind: WriteKind.Set or WriteKind.Merge, Fields: null } || write.Remove is { } key && !IsFieldPath(key))
+            if (write is null or { Kind: WriteKind.Set or WriteKind.Merge, Fields: null }
+                || write.Remove is { } key && !IsFieldPath(key))
                 throw Refuse.Invalid("A write is malformed.");
             Paths.SplitDocument(write.Path);
             if (DepthOf(write.Fields) > Limits.DocumentDepth) throw Refuse.Invalid("The document is nested too deeply.");
@@ -72,7 +74,8 @@ internal sealed class DocumentService(Database database, RuleBook rules, TopList
             throw Refuse.Invalid("A commit writes a document only once.");
     }
 
-    private static bool IsFieldPath(string?[]? path) => path is { Length: > 0 and <= Limits.DocumentDepth } && !path.Contains(null);
+    private static bool IsFieldPath(string?[]? path) =>
+        path is { Length: > 0 and <= Limits.DocumentDepth } && !path.Contains(null);
 
     private static int DepthOf(object? value) => value switch
     {

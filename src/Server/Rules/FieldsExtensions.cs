@@ -4,7 +4,8 @@ namespace Boltwick.Server.Rules;
 
 internal static class FieldsExtensions
 {
-    public static bool HasMember([NotNullWhen(true)] this Fields? guild, string user) => guild?.Map("Members").ContainsKey(user) == true;
+    public static bool HasMember([NotNullWhen(true)] this Fields? guild, string user) =>
+        guild?.Map("Members").ContainsKey(user) == true;
 
     public static bool IsLedBy(this Fields? guild, string user) => guild?.Map("Members").Map(user).Flag("IsLeader") == true;
 

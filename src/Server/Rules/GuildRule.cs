@@ -87,7 +87,7 @@ internal sealed class GuildRule : Rule
             }
 
             if (isSelf) Refuse.Unless(guild.Integer("OpenType") == 0, "This guild is joined by request.");
-            else Refuse.Unless(isLeader && await JoinRequestRule.UseUpAsync(access, user), "The leader admits only those who asked.");
+            else Refuse.Unless(isLeader && await JoinRequestRule.UseUpAsync(access, user), "A leader admits only who asked.");
 
             // A command left over from an earlier kick would throw the player out again.
             access.Work.Delete(Places.InGuild(access.Root, Places.Kicks, user));

@@ -1,6 +1,8 @@
 namespace Boltwick.Server.Rules;
 
-/// <summary>The leader deletes a request first and admits the player after, so a deleted request is remembered for a while.</summary>
+/// <summary>
+/// The leader deletes a request first and admits the player after, so a deleted request is remembered for a while.
+/// </summary>
 internal sealed class JoinRequestRule : Rule
 {
     private static readonly TimeSpan RememberedFor = TimeSpan.FromMinutes(10);
@@ -26,7 +28,8 @@ internal sealed class JoinRequestRule : Rule
         {
             Refuse.Unless(await access.IsLeaderAsync(), "Only the leader answers requests.");
             if (before != null)
-                access.Work.Set(Places.InGuild(access.Root, Places.AnsweredRequests, access.Id), new Fields { ["At"] = access.Now });
+                access.Work.Set(
+                    Places.InGuild(access.Root, Places.AnsweredRequests, access.Id), new Fields { ["At"] = access.Now });
             return;
         }
 

@@ -19,7 +19,8 @@ internal sealed class MessageRule : MembersRule
     private static void CheckDeletion(Access access, Fields? message)
     {
         if (message == null) return;
-        Refuse.Unless(IsLifeRequest(message) && message.Text("OwnerID") == access.Caller, "You delete only your own life requests.");
+        Refuse.Unless(
+            IsLifeRequest(message) && message.Text("OwnerID") == access.Caller, "You delete only your own life requests.");
         access.Work.Delete(Places.InGuild(access.Root, Places.Givers, access.Id));
     }
 
@@ -39,8 +40,10 @@ internal sealed class MessageRule : MembersRule
             IsLifeRequest(before) && before.ChangedKeys(after).TrueForAll(field => field is "CurrentHelps" or "HideForAll"),
             "A message cannot be edited.");
         Refuse.Unless(
-            helps.ContainsKey(access.Caller) && before.Map("CurrentHelps").ChangedKeys(helps).TrueForAll(id => id == access.Caller),
+            helps.ContainsKey(access.Caller)
+            && before.Map("CurrentHelps").ChangedKeys(helps).TrueForAll(id => id == access.Caller),
             "A helper adds only themself.");
-        Refuse.Unless(after.Flag("HideForAll") == helps.Count >= after.Integer("MaxHelps"), "A request is hidden when it is full.");
+        Refuse.Unless(
+            after.Flag("HideForAll") == helps.Count >= after.Integer("MaxHelps"), "A request is hidden when it is full.");
     }
 }

@@ -38,7 +38,8 @@ internal sealed class RuleBook(TopLists topLists, TimeProvider clock)
         return For(access).CheckWriteAsync(access, before.Fields, after);
     }
 
-    private Access AccessTo(string[] segments, Work work, string caller) => new(work, caller, segments, clock.GetUtcNow().UtcDateTime);
+    private Access AccessTo(string[] segments, Work work, string caller) =>
+        new(work, caller, segments, clock.GetUtcNow().UtcDateTime);
 
     private Rule For(Access access) => access.Segments switch
     {

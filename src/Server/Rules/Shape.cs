@@ -12,7 +12,8 @@ internal sealed class Shape(Func<object?, string?> faultOf)
 
     public Shape OrNull => new(value => value == null ? null : FaultOf(value));
 
-    public static Shape Where(Func<object?, bool> fits, string expected) => new(value => fits(value) ? null : $" must be {expected}");
+    public static Shape Where(Func<object?, bool> fits, string expected) =>
+        new(value => fits(value) ? null : $" must be {expected}");
 
     public static Shape Between(long least, long most) =>
         Where(value => value is long number && number >= least && number <= most, $"an integer from {least} to {most}");

@@ -55,9 +55,9 @@ internal static class Shapes
         ("CountryCode", Country), ("ActiveStatus", Between(0, 3)));
 
     public static Shape Message { get; } = Record(
-        ("MessageType", Between(0, 4)), ("OwnerID", Id), ("OwnerName", Name), ("ProfileAvatarData", Avatar), ("CreatedTime", Time),
-        ("Content", Text(2000).OrNull), ("MaxHelps", Count), ("CurrentHelps", Map(Paths.IsId, Integer, MaxMembers).OrNull),
-        ("HideForAll", Flag));
+        ("MessageType", Between(0, 4)), ("OwnerID", Id), ("OwnerName", Name), ("ProfileAvatarData", Avatar),
+        ("CreatedTime", Time), ("Content", Text(2000).OrNull), ("MaxHelps", Count),
+        ("CurrentHelps", Map(Paths.IsId, Integer, MaxMembers).OrNull), ("HideForAll", Flag));
 
     public static Shape JoinRequest { get; } = Record(
         ("UserID", Id), ("UserName", Name), ("ProfileAvatarData", Avatar), ("ProfileThemeID", Integer), ("Level", Level),
@@ -67,13 +67,15 @@ internal static class Shapes
         ("KickedMemberID", Id), ("KickedMemberName", Name.OrNull), ("KickerID", Id), ("KickerName", Name.OrNull),
         ("KickedTime", Time));
 
-    public static Shape Giver { get; } = Record(("UserID", Id), ("UserName", Name), ("ProfileAvatarData", Avatar), ("Level", Level));
+    public static Shape Giver { get; } =
+        Record(("UserID", Id), ("UserName", Name), ("ProfileAvatarData", Avatar), ("Level", Level));
 
     public static Shape FriendCard { get; } = Record(
         ("UserID", Id), ("UserName", Name), ("ProfileAvatarData", Avatar), ("Level", Level), ("GuildID", Name.OrNull),
         ("GuildName", Name.OrNull), ("GuildBadge", Integer));
 
-    public static Shape FriendRequests { get; } = Record(("FriendRequestMap", Map(Paths.IsId, FriendCard, Limits.Friends).OrNull));
+    public static Shape FriendRequests { get; } =
+        Record(("FriendRequestMap", Map(Paths.IsId, FriendCard, Limits.Friends).OrNull));
 
     public static Shape Friends { get; } = Record(("RelationMap", Map(Paths.IsId, Integer, Limits.Friends).OrNull));
 
@@ -90,7 +92,9 @@ internal static class Shapes
 
     /// <summary>A key of the activity map: whole days since the guild was made.</summary>
     public static int? DayNumber(string key) =>
-        int.TryParse(key, CultureInfo.InvariantCulture, out var day) && key == day.ToString(CultureInfo.InvariantCulture) ? day : null;
+        int.TryParse(key, CultureInfo.InvariantCulture, out var day) && key == day.ToString(CultureInfo.InvariantCulture)
+            ? day
+            : null;
 
     /// <summary>A key of the battle map: a UTC midnight in round-trip form.</summary>
     public static DateTime? BattleDay(string key) =>

@@ -1,6 +1,8 @@
 namespace Boltwick.Server.Rules;
 
-/// <summary>The server keeps the top lists. A player may only start a country's missing list with one entry of their own.</summary>
+/// <summary>
+/// The server keeps the top lists. A player may only start a country's missing list with one entry of their own.
+/// </summary>
 internal sealed class TopListRule(TopLists topLists) : Rule
 {
     public override Task<bool> MayReadAsync(Access access) => Yes;
@@ -15,7 +17,8 @@ internal sealed class TopListRule(TopLists topLists) : Rule
         Refuse.Unless(isOwn, "A list starts with yourself or your own guild.");
     }
 
-    private static Fields OnlyEntry(Fields list, string field) => list.Get(field) is List<object?> and [Fields entry] ? entry : [];
+    private static Fields OnlyEntry(Fields list, string field) =>
+        list.Get(field) is List<object?> and [Fields entry] ? entry : [];
 
     private static async Task<bool> LeadsAsync(Access access, Fields entry) =>
         (await access.Work.FieldsAsync(Places.Guild(Paths.CheckId(entry.Text("GuildID"))))).IsLedBy(access.Caller);

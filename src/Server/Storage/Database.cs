@@ -11,12 +11,14 @@ internal sealed class Database(IStore store)
     /// <summary>A document before and after a write of this instance, raised before the writer is answered.</summary>
     public event Action<Document, Document>? Written;
 
-    public async Task<Document> GetAsync(string path) => await store.ReadAsync(path) is { } row ? Parse(row) : Document.Missing(path);
+    public async Task<Document> GetAsync(string path) =>
+        await store.ReadAsync(path) is { } row ? Parse(row) : Document.Missing(path);
 
     /// <summary>Without an order, a limit takes the first matches in the index that serves the query.</summary>
     public async Task<List<Document>> QueryAsync(QueryRequest query)
     {
-        var found = await ScanAsync(Indexes.RangeOf(query), query.Matches, Math.Min(query.Limit ?? Limits.Results, Limits.Results));
+        var found =
+            await ScanAsync(Indexes.RangeOf(query), query.Matches, Math.Min(query.Limit ?? Limits.Results, Limits.Results));
         found.Sort(query.Compare);
         return found;
     }
@@ -40,7 +42,9 @@ internal sealed class Database(IStore store)
         return [.. found.Values];
     }
 
-    /// <summary>Runs <paramref name="change"/> again and again until it commits on what it has read. A throw changes nothing.</summary>
+    /// <summary>
+    /// Runs <paramref name="change"/> again and again until it commits on what it has read. A throw changes nothing.
+    /// </summary>
     public async Task<T> RunAsync<T>(Func<Work, Task<T>> change)
     {
         for (var attempt = 0; attempt < MaxAttempts; attempt++)
@@ -65,7 +69,8 @@ internal sealed class Database(IStore store)
         return Task.CompletedTask;
     });
 
-    private static Document Parse(Row row) => new(row.Path, row.Version, JsonSerializer.Deserialize<Fields>(row.Body, Protocol.Json));
+    private static Document Parse(Row row) =>
+        new(row.Path, row.Version, JsonSerializer.Deserialize<Fields>(row.Body, Protocol.Json));
 
     private async Task<bool> TryCommitAsync(Work work)
     {

@@ -1,6 +1,8 @@
 namespace Boltwick.Server.Storage;
 
-/// <summary>Versioned documents and one ordered index over them. What the bytes mean is the <see cref="Database"/>'s affair.</summary>
+/// <summary>
+/// Versioned documents and one ordered index over them. What the bytes mean is the <see cref="Database"/>'s affair.
+/// </summary>
 internal interface IStore : IAsyncDisposable
 {
     Task<Row?> ReadAsync(string path);
@@ -11,6 +13,8 @@ internal interface IStore : IAsyncDisposable
     /// <summary>False if a version was not the expected one. Once true, the batch is on disk.</summary>
     Task<bool> CommitAsync(Batch batch);
 
-    /// <summary>Reports the live documents that other instances write, and any stretch in which some may have been missed.</summary>
+    /// <summary>
+    /// Reports the live documents that other instances write, and any stretch in which some may have been missed.
+    /// </summary>
     Task FollowAsync(Action<string> onWritten, Action onGap);
 }

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Boltwick.Server.Storage;
 
-/// <summary>Builds byte strings that sort as their values do, so that both stores answer queries from one plain ordered table.</summary>
+/// <summary>
+/// Builds byte strings that sort as their values do, so that both stores answer queries from one plain ordered table.
+/// </summary>
 internal static class IndexKey
 {
     /// <summary>Longer texts are indexed by their start; the query's own filter tells them apart.</summary>

@@ -1,7 +1,9 @@
 namespace Boltwick.Server.Storage;
 
 /// <summary>The indexes of each collection, and the choice of one for a query. A query that none serves is refused.</summary>
-/// <remarks>Entries are made when a document is written: an index added here covers older documents only once they are rewritten.</remarks>
+/// <remarks>
+/// Entries are made when a document is written: an index added here covers older documents only once they are rewritten.
+/// </remarks>
 internal static class Indexes
 {
     private const string NameIndex = "~GuildName";
@@ -97,7 +99,7 @@ internal static class Indexes
             }
 
             var isInOrder = rest.Length == query.Order.Length
-                && rest.Zip(query.Order).All(p => p.First.Descending == p.Second.Descending && SameField(p.First, p.Second.Field));
+                && rest.Zip(query.Order, (a, b) => a.Descending == b.Descending && SameField(a, b.Field)).All(same => same);
             if (rest is not [var next, ..]) return isInOrder ? (prefix, IndexKey.End(prefix)) : null;
 
             var low = FilterOn(query, next, Is.GreaterThan, Is.AtLeast);

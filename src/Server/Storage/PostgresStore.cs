@@ -80,7 +80,8 @@ internal sealed class PostgresStore : IStore
         await using var command = Command(Sql, after, before, limit);
         await using var rows = await command.ExecuteReaderAsync();
         List<(byte[], Row)> found = [];
-        while (await rows.ReadAsync()) found.Add(((byte[])rows[0], new Row(rows.GetString(1), rows.GetInt64(2), (byte[])rows[3])));
+        while (await rows.ReadAsync())
+            found.Add(((byte[])rows[0], new Row(rows.GetString(1), rows.GetInt64(2), (byte[])rows[3])));
         return found;
     }
 

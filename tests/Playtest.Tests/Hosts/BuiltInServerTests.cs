@@ -41,7 +41,7 @@ public sealed class BuiltInServerTests
     });
 
     [Fact]
-    public void WithTheServerAwayTheGameStartsAllTheSame() => Scenario.Play(new GameOptions { Seeding = server => server.Stop() }, game =>
+    public void WithTheServerAwayTheGameStartsAllTheSame() => Scenario.Play(new GameOptions { Seeding = s => s.Stop() }, game =>
     {
         var failure = Assert.Throws<CloudException>(() => game.Await(Outside.Cloud.Web.GetServerTimeAsync()));
         Assert.Equal(CloudError.Unreachable, failure.Error);

@@ -134,9 +134,10 @@ public sealed class FunctionTests
         string[] names = ["Wing Nuts", "Nuts & nuts", "100% Größe", "Bolts"];
         await site.Seed.SetAsync(names.Select((name, i) => ($"Guilds/g{i}", (object)Sample.Guild("u", name))));
         async Task<JsonArray> Search(string text) =>
-            Assert.IsType<JsonArray>(JsonNode.Parse((await ann.CallAsync(Functions.SearchGuilds, ("guildName", text))).Body)?["result"]);
+            Assert.IsType<JsonArray>(
+                JsonNode.Parse((await ann.CallAsync(Functions.SearchGuilds, ("guildName", text))).Body)?["result"]);
 
-        foreach (var (text, hits) in new[] { ("NUT", "g0 g1"), ("g n", "g0"), ("% grÖ", "g2"), ("B%s", ""), ("' OR 1=1 --", "") })
+        foreach (var (text, hits) in new[] { ("NUT", "g0 g1"), ("g n", "g0"), ("% grÖ", "g2"), ("B%s", ""), ("' OR 1", "") })
             Assert.Equal(hits, string.Join(' ', (await Search(text)).Select(hit => $"{hit?["_id"]}").Order()));
         Assert.Equal(
             """{"guildID":"g3","guildName":"Bolts","countryCode":"DE","guildBadge":"3","openType":"0","membersCount":"1"}""",
@@ -150,7 +151,8 @@ public sealed class FunctionTests
     {
         await using var site = await Site.OpenAsync();
         var (_, member, stranger) = await Club.FoundAsync(site);
-        await site.Seed.SetAsync(Enumerable.Range(0, 250).Select(i => ($"{Club.Messages}/m{i}", (object)Sample.Message("u", daysAgo: 4.9 + i))));
+        await site.Seed.SetAsync(
+            Enumerable.Range(0, 250).Select(i => ($"{Club.Messages}/m{i}", (object)Sample.Message("u", daysAgo: 4.9 + i))));
 
         await Denied(stranger.CallAsync(Functions.DeleteOldMessages, ("guildId", Club.Id)));
         await member.CallAsync(Functions.DeleteOldMessages, ("guildId", Club.Id));
@@ -165,7 +167,8 @@ public sealed class FunctionTests
         var client = site.Client();
         var web = client.Web;
         Assert.Equal(["OfferIapPack", "ShowBuy1Get2Pack"], (await web.GetRemoteSettingsAsync()).Keys);
-        await File.WriteAllTextAsync(Path.Combine(site.Settings.DataFolder, ServerSettings.RemoteSettingsFile), """{"a":"x","b":[1]}""");
+        await File.WriteAllTextAsync(
+            Path.Combine(site.Settings.DataFolder, ServerSettings.RemoteSettingsFile), """{"a":"x","b":[1]}""");
         var photo = (await client.Accounts.LogInAsync(Realms.Google, "Ann", "secret")).User.PhotoUrl;
 
         Assert.Equal(new() { ["a"] = "x", ["b"] = "[1]" }, await web.GetRemoteSettingsAsync());

@@ -86,5 +86,6 @@ public sealed class AccountTests
 
     private static string TokenFile(Site site) => Path.Combine(site.Settings.DataFolder, "account.json");
 
-    private static Func<CloudOptions, CloudOptions> WithTokenFile(Site site) => options => options with { TokenFile = TokenFile(site) };
+    private static Func<CloudOptions, CloudOptions> WithTokenFile(Site site) =>
+        options => options with { TokenFile = TokenFile(site) };
 }

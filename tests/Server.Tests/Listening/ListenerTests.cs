@@ -8,7 +8,8 @@ public sealed class ListenerTests
         await using var site = await Site.OpenAsync(store);
         var (leader, member, _) = await Club.FoundAsync(site);
         await SayAsync(leader, "first");
-        var feed = new Ear(member.In(Club.Messages).Where("CreatedTime", Is.GreaterThan, Site.Start.AddDays(-5)).OrderBy("CreatedTime"));
+        var feed =
+            new Ear(member.In(Club.Messages).Where("CreatedTime", Is.GreaterThan, Site.Start.AddDays(-5)).OrderBy("CreatedTime"));
 
         await member[$"{Club.Messages}/plea"].SetAsync(Sample.Message(member.Id, Sample.LifeRequest));
         Assert.Equal(["Added first", "Added plea"], feed.Heard);

@@ -30,5 +30,6 @@ public sealed record Player(CloudClient Cloud, string Id)
         transaction.Set(this[path], fields);
     });
 
-    public Task<WebReply> CallAsync(string function, params (string, string?)[] form) => Cloud.Web.PostWithKeyAsync(function, form);
+    public Task<WebReply> CallAsync(string function, params (string, string?)[] form) =>
+        Cloud.Web.PostWithKeyAsync(function, form);
 }

@@ -59,7 +59,8 @@ public sealed class GuildRuleTests
             guild.Map("Members").Map(member.Id).With(("Level", 31), ("MemberName", "Ben"));
             guild.With(
                 ("MemberAmount", 2), ("ActiveStatus", 2), ("LastTimeUpdate", site.Clock.GetUtcNow().UtcDateTime),
-                (Activity, Sample.Of(("15", Sample.Day(member.Id, 3)))), (Battle, Sample.Of((Today(), Sample.Day(member.Id, 9)))));
+                (Activity, Sample.Of(("15", Sample.Day(member.Id, 3)))),
+                (Battle, Sample.Of((Today(), Sample.Day(member.Id, 9)))));
         });
 
         Assert.Equal(["15"], (await leader.ReadAsync(Club.Guild)).Map(Activity).Keys);
@@ -111,7 +112,8 @@ public sealed class GuildRuleTests
     [Fact]
     public async Task TheFeedAndTheEventsAreTheMembersAndNobodySpeaksForAnother()
     {
-        const string Chat = $"{Club.Messages}/chat", Plea = $"{Club.Messages}/plea", Event = $"{Club.Guild}/GuildEvents/TeamBattle";
+        const string Chat = $"{Club.Messages}/chat", Plea = $"{Club.Messages}/plea",
+            Event = $"{Club.Guild}/GuildEvents/TeamBattle";
         await using var site = await Site.OpenAsync();
         var (leader, member, stranger) = await Club.FoundAsync(site);
         await leader[Chat].SetAsync(Sample.Message(leader.Id, daysAgo: -400));

@@ -32,7 +32,8 @@ public sealed class PlayerRuleTests
 
         await Denied(eve[ann.Profile].SetAsync(Sample.Profile(ann.Id)));
         await Denied(eve[eve.Profile].SetAsync(Sample.Profile(ann.Id)));
-        foreach (var fault in new (string, object?)[] { ("Level", "high"), ("UserName", new string('x', 65)), ("CountryCode", "../x") })
+        foreach (var fault in
+            new (string, object?)[] { ("Level", "high"), ("UserName", new string('x', 65)), ("CountryCode", "../x") })
             await Invalid(eve[eve.Profile].SetAsync(Sample.Profile(eve.Id).With(fault)));
 
         Assert.Equal("abcd1234", (await eve.ReadAsync(ann.Profile)).Text("PlayerID"));
@@ -59,7 +60,8 @@ public sealed class PlayerRuleTests
         await using var site = await Site.OpenAsync();
         var eve = await site.JoinAsync();
         Fields ListOf(string id) => Sample.Of(
-            ("TopUsers", new[] { Sample.Giver(id).With(("GuildName", null), ("GuildBadge", 0)) }), ("UpdatedAt", DateTime.MinValue));
+            ("TopUsers", new[] { Sample.Giver(id).With(("GuildName", null), ("GuildBadge", 0)) }),
+            ("UpdatedAt", DateTime.MinValue));
 
         await Denied(eve["Leaderboard/Global"].SetAsync(ListOf(eve.Id)));
         await Denied(eve["Leaderboard/FR"].MergeAsync(ListOf("someoneElse")));

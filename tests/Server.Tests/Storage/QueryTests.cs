@@ -1,6 +1,8 @@
 namespace Boltwick.Server.Tests.Storage;
 
-/// <summary>Each of the game's queries, against what plain LINQ makes of the same rows. One that no index serves would be refused.</summary>
+/// <summary>
+/// Each of the game's queries, against what plain LINQ makes of the same rows. One that no index serves would be refused.
+/// </summary>
 public sealed class QueryTests
 {
     private static readonly DateTime Now = Site.Start;
@@ -15,8 +17,10 @@ public sealed class QueryTests
             Race: $"week-{random.Next(3)}", Floor: random.Next(-2, 6))).ToList();
         var documents = rows.Select(row => ($"UsersGeneral/{row.Id}", (object)Sample.Profile(row.Id, row.Level).With(
             ("PlayerID", $"p{row.Id}"), ("LastTimeUpdate", row.Seen),
-            ("CloudChasersProgressData", Sample.Of(("TimeID", row.Race), ("Floor", row.Floor), ("LastProgressDateTime", row.Seen))))));
-        await site.Seed.SetAsync(documents.Append(("UsersGeneral/noLevel", Sample.Of(("UserID", "x"), ("LastTimeUpdate", Now.AddTicks(-1))))));
+            ("CloudChasersProgressData",
+                Sample.Of(("TimeID", row.Race), ("Floor", row.Floor), ("LastProgressDateTime", row.Seen))))));
+        await site.Seed.SetAsync(
+            documents.Append(("UsersGeneral/noLevel", Sample.Of(("UserID", "x"), ("LastTimeUpdate", Now.AddTicks(-1))))));
         var profiles = (await site.JoinAsync()).In("UsersGeneral");
         var me = rows.Where(row => row is { Level: >= 30, Race: "week-1" } && row.Seen < Now).MaxBy(row => row.Seen).Id;
         var others = profiles.Where("UserID", Is.NotEqualTo, me);
@@ -35,7 +39,8 @@ public sealed class QueryTests
             rows.Where(row => row.Id != me && row.Race == "week-1").OrderByDescending(row => row.Floor).ThenBy(row => row.Seen)
                 .Take(10).Select(row => row.Id),
             await IdsAsync(others.Where("CloudChasersProgressData.TimeID", Is.EqualTo, "week-1")
-                .OrderByDescending("CloudChasersProgressData.Floor").OrderBy("CloudChasersProgressData.LastProgressDateTime").Limit(10)));
+                .OrderByDescending("CloudChasersProgressData.Floor")
+                .OrderBy("CloudChasersProgressData.LastProgressDateTime").Limit(10)));
         await Invalid(profiles.Where("UserName", Is.EqualTo, "Ann").GetAsync());
     }
 
@@ -49,7 +54,8 @@ public sealed class QueryTests
             Id: $"g{i:000}", Country: countries[random.Next(4)], Status: random.Next(3), Size: random.Next(1, 20),
             Seen: Now.AddHours(-random.Next(48)))).ToList();
         await site.Seed.SetAsync(rows.Select(row => ($"Guilds/{row.Id}", (object)Sample.Guild("u").With(
-            ("CountryCode", row.Country), ("ActiveStatus", row.Status), ("MemberAmount", row.Size), ("LastTimeUpdate", row.Seen)))));
+            ("CountryCode", row.Country), ("ActiveStatus", row.Status), ("MemberAmount", row.Size),
+            ("LastTimeUpdate", row.Seen)))));
         var guilds = (await site.JoinAsync()).In("Guilds");
 
         foreach (var country in countries)
@@ -64,7 +70,8 @@ public sealed class QueryTests
         }
         Assert.Equal(
             rows.Where(row => row.Size >= 10 && row.Seen > Now.AddDays(-1)).Select(row => row.Id),
-            await IdsAsync(guilds.Where("MemberAmount", Is.AtLeast, 10).Where("LastTimeUpdate", Is.GreaterThan, Now.AddDays(-1))));
+            await IdsAsync(
+                guilds.Where("MemberAmount", Is.AtLeast, 10).Where("LastTimeUpdate", Is.GreaterThan, Now.AddDays(-1))));
         var small = await IdsAsync(guilds.Where("MemberAmount", Is.LessThan, 10).Limit(20));
         Assert.Equal(20, small.Intersect(rows.Where(row => row.Size < 10).Select(row => row.Id)).Count());
     }
@@ -74,9 +81,11 @@ public sealed class QueryTests
     {
         await using var site = await Site.OpenAsync(store);
         var (_, member, _) = await Club.FoundAsync(site);
-        var rows = Enumerable.Range(0, 80).Select(i => (Id: $"m{i:00}", Kind: i % 3, Author: $"u{i % 7}", Age: i / 10.0)).ToList();
+        var rows =
+            Enumerable.Range(0, 80).Select(i => (Id: $"m{i:00}", Kind: i % 3, Author: $"u{i % 7}", Age: i / 10.0)).ToList();
         foreach (var feed in new[] { Club.Messages, "Guilds/g2/GuildMessages" })
-            await site.Seed.SetAsync(rows.Select(row => ($"{feed}/{row.Id}", (object)Sample.Message(row.Author, row.Kind, row.Age))));
+            await site.Seed.SetAsync(
+                rows.Select(row => ($"{feed}/{row.Id}", (object)Sample.Message(row.Author, row.Kind, row.Age))));
         var messages = member.In(Club.Messages);
         var recent = messages.Where("CreatedTime", Is.GreaterThan, Now.AddDays(-5));
 
@@ -97,7 +106,8 @@ public sealed class QueryTests
         await using var site = await Site.OpenAsync(store);
         var ann = await site.JoinAsync();
         Assert.False((await ann["Leaderboard/Global"].GetAsync()).Exists);
-        await site.Seed.SetAsync(Enumerable.Range(1, 250).Select(i => ($"UsersGeneral/u{i}", (object)Sample.Profile($"u{i}", i))));
+        await site.Seed.SetAsync(
+            Enumerable.Range(1, 250).Select(i => ($"UsersGeneral/u{i}", (object)Sample.Profile($"u{i}", i))));
         Assert.Equal(Enumerable.Range(51, 200).Reverse().Select(i => $"u{i}"), await RankedAsync("Leaderboard/Global"));
 
         await ann[ann.Profile].SetAsync(Sample.Profile(ann.Id, 300).With(("CountryCode", "ES")));

@@ -80,5 +80,6 @@ public sealed class WorldServer
     });
 
     // Off this thread, which may be a game's main one and could not resume the work while it waits for it.
-    private T Run<T>(Func<Seeder, Task<T>> work) => Task.Run(async () => await work((await starting).Seed)).GetAwaiter().GetResult();
+    private T Run<T>(Func<Seeder, Task<T>> work) =>
+        Task.Run(async () => await work((await starting).Seed)).GetAwaiter().GetResult();
 }

@@ -27,10 +27,12 @@ internal sealed class Bot(Uri server, int number, Tally tally) : IDisposable
     public Task ConnectAsync()
     {
         var relationships = Own(UsersGeneralCollection).Collection(RelationshipsCollection);
-        foreach (var name in (string[])[FriendSubDocument, FreeLivesSubDocument]) relationships.Document(name).Listen(_ => { }, Complain);
+        foreach (var name in (string[])[FriendSubDocument, FreeLivesSubDocument])
+            relationships.Document(name).Listen(_ => { }, Complain);
         Own(FirestoreMessageCollection).Listen(_ => { }, Complain);
         Guild.Collection(GuildKickMemberCommandCollection).Listen(_ => { }, Complain);
-        Guild.Collection(GuildMessagesCollection).OrderBy(MessageCreatedTimeField).Listen(news => MessagesHeard += news.Count, Complain);
+        Guild.Collection(GuildMessagesCollection).OrderBy(MessageCreatedTimeField).Listen(
+            news => MessagesHeard += news.Count, Complain);
         return SaveAsync();
     }
 

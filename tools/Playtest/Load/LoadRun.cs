@@ -3,7 +3,9 @@ using Boltwick.Server;
 
 namespace Boltwick.Playtest.Load;
 
-/// <summary>A server on loopback, on the real clock and flushing every write, under a crowd of bots in the same process.</summary>
+/// <summary>
+/// A server on loopback, on the real clock and flushing every write, under a crowd of bots in the same process.
+/// </summary>
 internal sealed class LoadRun(LoadPlan plan, GameServer server, Tally tally)
 {
     private const int RequestsAtOnce = 64;
@@ -20,7 +22,8 @@ internal sealed class LoadRun(LoadPlan plan, GameServer server, Tally tally)
         try
         {
             var tally = new Tally();
-            var settings = new ServerSettings { DataFolder = folder.FullName, Postgres = plan.Postgres, SignUpsPerMinute = int.MaxValue };
+            var settings =
+                new ServerSettings { DataFolder = folder.FullName, Postgres = plan.Postgres, SignUpsPerMinute = int.MaxValue };
             await using var server = await GameServer.StartAsync(settings, logFault: tally.Errors.Enqueue);
             return await new LoadRun(plan, server, tally).MeasureAsync();
         }
@@ -36,7 +39,8 @@ internal sealed class LoadRun(LoadPlan plan, GameServer server, Tally tally)
         await Population.SeedAsync(server.Seed, plan);
         Console.WriteLine($"{plan.Profiles} profiles and {plan.Guilds} guilds stored in {clock.Elapsed.TotalSeconds:0.0} s");
 
-        var bots = Enumerable.Range(plan.Profiles, plan.Players).Select(number => new Bot(server.Address, number, tally)).ToList();
+        var bots =
+            Enumerable.Range(plan.Profiles, plan.Players).Select(number => new Bot(server.Address, number, tally)).ToList();
         try
         {
             var signUpRate = await SignUpAsync(bots);
@@ -87,5 +91,6 @@ internal sealed class LoadRun(LoadPlan plan, GameServer server, Tally tally)
     }
 
     private Task EachAsync(List<Bot> bots, string kind, Func<Bot, Task> request) => Parallel.ForEachAsync(
-        bots, new ParallelOptions { MaxDegreeOfParallelism = RequestsAtOnce }, (bot, _) => new(tally.TimeAsync(kind, () => request(bot))));
+        bots, new ParallelOptions { MaxDegreeOfParallelism = RequestsAtOnce },
+        (bot, _) => new(tally.TimeAsync(kind, () => request(bot))));
 }

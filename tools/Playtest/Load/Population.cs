@@ -32,7 +32,8 @@ internal static class Population
 
     public static Task SeedAsync(Seeder seed, LoadPlan plan)
     {
-        var profiles = Enumerable.Range(0, plan.Profiles).Select(n => ($"{FirestoreConst.UsersGeneralCollection}/u{n}", (object)Absent(n)));
+        var profiles =
+            Enumerable.Range(0, plan.Profiles).Select(n => ($"{FirestoreConst.UsersGeneralCollection}/u{n}", (object)Absent(n)));
         var guilds = Enumerable.Range(0, plan.Guilds)
             .Select(n => Guild($"g{n}", [.. Enumerable.Range(n * GuildSize, GuildSize).Select(Absent)]));
         return Parallel.ForEachAsync(profiles.Concat(guilds).Chunk(DocumentsPerCommit), (batch, _) => new(seed.SetAsync(batch)));

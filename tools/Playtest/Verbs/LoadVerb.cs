@@ -17,7 +17,8 @@ internal sealed class LoadVerb : IVerb
         arguments.Done();
         return LoadRun.RunAsync(plan).GetAwaiter().GetResult();
 
-        int Count(string option, int usual, int most) => (arguments.Option<int>(option) ?? usual) is > 0 and var count && count <= most
+        int Count(string option, int usual, int most) =>
+            (arguments.Option<int>(option) ?? usual) is > 0 and var count && count <= most
             ? count
             : throw new PlaytestException($"{option} takes 1 to {most}.");
     }
