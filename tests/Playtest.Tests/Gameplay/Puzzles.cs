@@ -21,13 +21,15 @@ internal static class Puzzles
     {
         ["toolboxes"] = new JArray(toolboxes.Split(", ")),
         ["boards"] = JArray.Parse("[{layer: 2, shape: 'plate', size: [9, 8], at: [0, -1]}]"),
-        ["screws"] = new JArray(screws.Select((screw, index) => Screw(screw, 2, First + new Vector2(index % 4 * 2, index / 4 * -2)))),
+        ["screws"] = new JArray(
+            screws.Select((screw, index) => Screw(screw, 2, First + new Vector2(index % 4 * 2, index / 4 * -2)))),
     }.ToString());
 
     /// <summary>Adds an upright bar over screw 0, held by two more screws, the upper one first.</summary>
     public static LevelData UnderBar(this LevelData level, ObjColor color) => level with
     {
-        BoardDatas = [.. level.BoardDatas, new BoardData(new BoardConfig("bar", new Vector2(3.4f, 1.1f))) { Position = First, Rotation = 90 }],
+        BoardDatas =
+            [.. level.BoardDatas, new BoardData(new BoardConfig("bar", new Vector2(3.4f, 1.1f))) { Position = First, Rotation = 90 }],
         ScrewDatas =
         [
             .. level.ScrewDatas,

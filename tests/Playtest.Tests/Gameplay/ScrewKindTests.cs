@@ -22,7 +22,8 @@ public sealed class ScrewKindTests
     [Fact]
     public void AHoleTakesOnlyItsDriveTypeAndTheQueueNeverClosesUp() => Play(game =>
     {
-        var puzzle = game.PlayLevel(OnPlate("Red *, Red +, Blue ++, Green +", "Blue", "Red", "Blue", "Red drive:'Star'", "Green"));
+        var puzzle = game.PlayLevel(
+            OnPlate("Red *, Red +, Blue ++, Green +", "Blue", "Red", "Blue", "Red drive:'Star'", "Green"));
         game.Take(0, 1, 2);
         Assert.Equal(2, puzzle.ScrewQueue.FreeHoles);
 
@@ -70,7 +71,8 @@ public sealed class ScrewKindTests
     public void ALockOpensOnlyForTheKeyOfItsType() => Play(game =>
     {
         game.PlayLevel(OnPlate("Red ++, Blue ++",
-            "Blue kind:'locked', type:'Type1'", "Red kind:'key', type:'Type2'", "Red kind:'key', type:'Type1'", "Blue kind:'locked', type:'Type2'"));
+            "Blue kind:'locked', type:'Type1'", "Red kind:'key', type:'Type2'",
+            "Red kind:'key', type:'Type1'", "Blue kind:'locked', type:'Type2'"));
         game.Take(1);
         game.TapInVain(0);
         game.Take(3, 2, 0);
@@ -80,7 +82,8 @@ public sealed class ScrewKindTests
     [Fact]
     public void ALinkedPairGoesTogetherOrNotAtAll() => Play(game =>
     {
-        var level = OnPlate("Red +, Green +, Blue ++", "Blue kind:'linked', link:1", "Blue kind:'linked', link:1", "Green", "Red");
+        var level = OnPlate("Red +, Green +, Blue ++",
+            "Blue kind:'linked', link:1", "Blue kind:'linked', link:1", "Green", "Red");
         var puzzle = game.PlayLevel(level with { DefaultQueueHole = 2 });
         game.Take(2);
         game.TapInVain(1);

@@ -32,5 +32,6 @@ internal static class PuzzleCommands
     }
 
     /// <summary>As a level's file spells it.</summary>
-    private static string KindOf(ScrewBase screw) => screw is Screw ? "plain" : screw.GetType().Name.Replace("Screw", "").ToLowerInvariant();
+    private static string KindOf(ScrewBase screw) =>
+        screw is Screw ? "plain" : screw.GetType().Name.Replace("Screw", "").ToLowerInvariant();
 }

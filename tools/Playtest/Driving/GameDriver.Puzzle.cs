@@ -89,7 +89,8 @@ partial class GameDriver
             else if (!RunOutOfMoves()) break;
         }
 
-        if (!isDone()) throw Failure($"The level was not {goal}, after {ScrewSequenceTracking.Instance.Moves} taps. {puzzle.LostBy}");
+        if (!isDone())
+            throw Failure($"The level was not {goal}, after {ScrewSequenceTracking.Instance.Moves} taps. {puzzle.LostBy}");
         Within(2, () => GUIManager.Instance.ShowingPanels.Any(IsPopup));
     }
 
@@ -111,7 +112,7 @@ partial class GameDriver
             .ThenByDescending(number => coming.FindIndex(toolbox => toolbox.Color == Puzzle.Level.Screws[number].Data.Color));
     }
 
-    /// <summary>Closed shutters end a level by themselves; any other dead end needs a tap. False if play goes on even so.</summary>
+    /// <summary>Closed shutters end a level by themselves; any other dead end needs a tap. False if play goes on.</summary>
     private bool RunOutOfMoves()
     {
         if (Within(4, () => !Puzzle.IsPlaying)) return true;

@@ -34,7 +34,8 @@ internal sealed class PuzzlePage : IGalleryPage
 
     private static Exhibit Moment(string name, float seconds, Action<GameDriver> act) => new($"Puzzle-{name}", game =>
     {
-        game.PlayLevel(LevelFile.Read(Path.Combine(Device.ContentFolder, "..", "tools", "Playtest", "Gallery", "every-kind.json")));
+        game.PlayLevel(LevelFile.Read(
+            Path.Combine(Device.ContentFolder, "..", "tools", "Playtest", "Gallery", "every-kind.json")));
         game.Wait(1);
         act(game);
     })

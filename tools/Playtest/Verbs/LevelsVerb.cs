@@ -15,12 +15,14 @@ internal sealed class LevelsVerb : IVerb
     {
         var (first, last) = (arguments.Option<int>("--from") ?? 1, arguments.Option<int>("--to") ?? int.MaxValue);
         var jobs = arguments.Option<int>("--jobs") ?? Environment.ProcessorCount;
-        var options = new GameOptions { ContentFolder = arguments.Option("--content"), Offline = true, Level = Gallery.Exhibit.VeteranLevel };
+        var options =
+            new GameOptions { ContentFolder = arguments.Option("--content"), Offline = true, Level = Gallery.Exhibit.VeteranLevel };
         arguments.Done();
 
         if (options.ContentFolder != null) Device.ContentFolder = Path.GetFullPath(options.ContentFolder);
         var catalogue = LevelConfig.Load();
-        var trials = new ConcurrentQueue<Trial>(Enumerable.Range(1, catalogue.AvailableLevels).Select(level => new Trial(level, false))
+        var trials = new ConcurrentQueue<Trial>(
+            Enumerable.Range(1, catalogue.AvailableLevels).Select(level => new Trial(level, false))
             .Concat(catalogue.BonusLevelDatas.Select(bonus => new Trial(bonus.AppearAtLevel, true)))
             .Where(trial => trial.Level >= first && trial.Level <= last));
 
@@ -74,7 +76,8 @@ internal sealed class LevelsVerb : IVerb
             game.Wait(pace);
             game.Take(screw);
         }
-        if (!game.Puzzle.IsWon) throw new PlaytestException($"The solution does not win with {pace} s between taps. {game.Puzzle.LostBy}");
+        if (!game.Puzzle.IsWon)
+            throw new PlaytestException($"The solution does not win with {pace} s between taps. {game.Puzzle.LostBy}");
     });
 
     private readonly record struct Trial(int Level, bool IsBonus);

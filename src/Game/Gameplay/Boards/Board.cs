@@ -45,9 +45,10 @@ public sealed class Board(BoardBody body) : VXComponent, ILayerUpdate
         _screws.AddRange(screws.Where(screw => screw.Data.Layer == Data.Layer && body.Pins.Contains(screw.Data.Position)));
         foreach (var screw in _screws) screw.AssignBoard(this);
 
-        var look = new BoardLook(Data.Outline, color, Data.Rotation, [.. body.Pins.Select(pin => new BoardHole(Data.Pose.ToLocal(pin)))]);
-        var bounds = Data.Outline.Bounds;
-        Node.Add(root).Add(new Painted(look) { Size = bounds.Size * Camera.PixelsPerUnit }.At(bounds.Center * Camera.PixelsPerUnit));
+        var holes = body.Pins.Select(pin => new BoardHole(Data.Pose.ToLocal(pin))).ToList();
+        var look = new BoardLook(Data.Outline, color, Data.Rotation, holes);
+        var bounds = Data.Outline.Bounds.Transformed(Matrix3x2.CreateScale(Camera.PixelsPerUnit));
+        Node.Add(root).Add(new Painted(look) { Size = bounds.Size }.At(bounds.Center));
         lastCenter = Center;
         Follow(body.Pose);
     }

@@ -12,7 +12,7 @@ public sealed class Level : VXComponent
     private readonly Label tutText;
 
     public Level() => Content = new Node().Holding(layers).Holding(
-        tutText = new Label("", TextStyles.Strong).Sized(940, 130).At(PlayField.HintArea.Center * Camera.PixelsPerUnit)
+        tutText = new Label("", TextStyles.Strong).Sized(800, 130).At(PlayField.HintArea.Center * Camera.PixelsPerUnit)
             .Sorted(PlayOrder.Hint));
 
     /// <summary>Empty until <see cref="Init"/>.</summary>

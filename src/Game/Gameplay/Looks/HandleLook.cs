@@ -12,7 +12,8 @@ public sealed record HandleLook(Tone Tone) : IPainting
     public void Paint(SKCanvas canvas, SKSize size)
     {
         var loop = SKRect.Create(size).Inset(Thickness / 2);
-        using var pen = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = Thickness + 8, Color = Color.White.WithAlpha(0.5f) };
+        using var pen = new SKPaint { IsAntialias = true, IsStroke = true };
+        (pen.StrokeWidth, pen.Color) = (Thickness + 8, Color.White.WithAlpha(0.5f));
         canvas.DrawRoundRect(loop, 24, 24, pen);
         (pen.StrokeWidth, pen.Color) = (Thickness, Tone.Edge);
         canvas.DrawRoundRect(loop, 24, 24, pen);

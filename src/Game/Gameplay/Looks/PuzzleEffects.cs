@@ -41,7 +41,8 @@ public static class PuzzleEffects
         SizeOverLife = Shrinking,
     };
 
-    public static readonly ParticleEffect Drilling = Swarf with { Rate = 110, Duration = 0.3f, Speed = (300, 750), Colors = Fire };
+    public static readonly ParticleEffect Drilling =
+        Swarf with { Rate = 110, Duration = 0.3f, Speed = (300, 750), Colors = Fire };
 
     public static readonly ParticleEffect Shards = new()
     {

@@ -14,8 +14,9 @@ public sealed record ScrewHeadLook(Tone Tone) : IPainting
     {
         var face = SKRect.Create(size);
         var radius = size.Width / 2;
+        var shade = Color.Lerp(Tone.Body, Tone.Edge, 0.45f);
         canvas.FillRound(face with { Bottom = face.Bottom + Lip }, radius, Tone.Edge);
-        canvas.FillRound(face.Inset(Rim) with { Bottom = face.Bottom + Lip - Rim }, radius, Color.Lerp(Tone.Body, Tone.Edge, 0.45f));
+        canvas.FillRound(face.Inset(Rim) with { Bottom = face.Bottom + Lip - Rim }, radius, shade);
         canvas.FillRound(face.Inset(Rim), radius, Tone.Light, Tone.Body, end: 0.55f);
 
         using var gloss = new SKPaint

@@ -24,7 +24,8 @@ public sealed class ClickManager : VXComponent
         var boards = level.Boards.Where(board => board.Contains(point)).ToList();
 
         if (screws.Count > 0) onScrewClick.Raise(screws.Find(screw => screw.IsClickable()) ?? screws[0]);
-        if (boards.Where(board => !board.IsBroken).MaxBy(board => board.SortingLayerId) is { } front) onBoardClick.Raise(front, point);
+        if (boards.Where(board => !board.IsBroken).MaxBy(board => board.SortingLayerId) is { } front)
+            onBoardClick.Raise(front, point);
         if (screws.Count == 0 && boards.Count == 0) onBackgroundClick.Raise();
 
         float DistanceTo(ScrewBase screw) => Vector2.Distance(screw.Data.Position, point);

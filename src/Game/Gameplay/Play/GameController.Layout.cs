@@ -16,7 +16,8 @@ partial class GameController
         new Painted(new WallLook()) { Size = Stage.PictureSize },
         Level = new Level(),
         top = new Node("Top").At(0, Stage.PictureSize.Y / 2).Sorted(PlayOrder.Tray).Holding(
-            new Painted(new TrayLook()).Sized(Stage.PictureSize.X, TrayHeight + TrayOverlap).At(0, (TrayOverlap - TrayHeight) / 2),
+            new Painted(new TrayLook()).Sized(Stage.PictureSize.X, TrayHeight + TrayOverlap)
+                .At(0, (TrayOverlap - TrayHeight) / 2),
             ScrewQueue = new ScrewQueue().At(0, -456),
             ToolboxQueue = new ToolboxQueue().At(0, -278)));
 }

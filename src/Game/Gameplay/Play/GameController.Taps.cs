@@ -90,5 +90,6 @@ partial class GameController
     }
 
     private void ReportFirstTap(string toQueue, string toToolbox) =>
-        onGetScrew.AddOnce(() => AnalyticManager.TrackOnboardingStepDone(CurrentToolbox is { IsEmpty: true } ? toQueue : toToolbox));
+        onGetScrew.AddOnce(() =>
+            AnalyticManager.TrackOnboardingStepDone(CurrentToolbox is { IsEmpty: true } ? toQueue : toToolbox));
 }

@@ -59,7 +59,8 @@ partial class GameController
     private IEnumerator<Wait> NextToolboxCoroutine()
     {
         IsGettingNextToolbox = true;
-        while (ToolboxQueue.CurrentToolboxes.Any(toolbox => toolbox.IsAddingScrew)) yield return Wait.Seconds(ArrivalPollInterval);
+        while (ToolboxQueue.CurrentToolboxes.Any(toolbox => toolbox.IsAddingScrew))
+            yield return Wait.Seconds(ArrivalPollInterval);
 
         foreach (var toolbox in ToolboxQueue.CurrentToolboxes) toolbox.Close();
         yield return Wait.Seconds(CloseTime);

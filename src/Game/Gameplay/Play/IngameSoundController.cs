@@ -23,7 +23,8 @@ public sealed class IngameSoundController : VXSingletonDestroy<IngameSoundContro
     public void PlayToolboxCloseSound()
     {
         AudioAssistant.Instance.PlaySfx(Sounds.Puzzle.ToolboxClose)?.Step = CurrentToolboxSoundStep;
-        if (RemoteConfigManager.Instance.enableToolboxSoundStep && CurrentToolboxSoundStep < HighestStep) CurrentToolboxSoundStep++;
+        if (RemoteConfigManager.Instance.enableToolboxSoundStep && CurrentToolboxSoundStep < HighestStep)
+            CurrentToolboxSoundStep++;
         _toolboxSoundDecreaseInterval = 0;
     }
 

@@ -18,7 +18,8 @@ public sealed class ScrewSequenceTracking : VXSingletonDestroy<ScrewSequenceTrac
     public void TrackScrewSequence()
     {
         var level = Gm.data.generalData.Level;
-        var isEarlyAndHard = level <= LastReportedHardLevel && Cfg.gameCfg.LevelConfig.GetLevelData(level).Difficulty == Difficulty.Hard;
+        var isEarlyAndHard = level <= LastReportedHardLevel
+            && Cfg.gameCfg.LevelConfig.GetLevelData(level).Difficulty == Difficulty.Hard;
         if (isEarlyAndHard || RemoteConfigManager.Instance.additionalScrewSequenceTrackingLevel.Contains(level))
             AnalyticManager.TrackScrewSequence(level, JsonConvert.SerializeObject(_screwIdSequence));
     }

@@ -1,6 +1,6 @@
 namespace Boltwick.Game.Gameplay;
 
-/// <summary>What all screws share: pinning a board, being covered, and the way into a hole. The controller picks the hole.</summary>
+/// <summary>What all screws share: pinning a board, being covered, and the way into a hole.</summary>
 public abstract class ScrewBase : VXComponent, ILayerUpdate
 {
     private const float UnscrewTime = 0.13f;

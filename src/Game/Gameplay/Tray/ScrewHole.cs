@@ -9,7 +9,8 @@ public class ScrewHole : VXComponent
 
     private ScrewHoleConfig? _config;
 
-    public ScrewHole() => Content = new Node().Holding(Rend = new Painted(Plain).Sized(Diameter), Special = new Sprite().At(0, -3));
+    public ScrewHole() =>
+        Content = new Node().Holding(Rend = new Painted(Plain).Sized(Diameter), Special = new Sprite().At(0, -3));
 
     /// <summary>Set the moment that a screw is sent, so the hole is taken while the screw still flies.</summary>
     public ScrewBase? Screw { get; private set; }
@@ -27,7 +28,8 @@ public class ScrewHole : VXComponent
 
         // The usual cross is only hinted at, so that a shaped hole catches the eye.
         var isShaped = config.DriveType != ScrewDriveType.Default;
-        Special.Tinted(isShaped ? toolbox.Tone.Light : toolbox.Tone.Body).Faded(isShaped ? 1 : 0.4f).Zoomed(isShaped ? 0.95f : 0.75f);
+        Special.Tinted(isShaped ? toolbox.Tone.Light : toolbox.Tone.Body)
+            .Faded(isShaped ? 1 : 0.4f).Zoomed(isShaped ? 0.95f : 0.75f);
     }
 
     public bool CanAddScrew(ScrewBase screw) => Screw == null && (_config == null || _config.DriveType == screw.Data.DriveType);

@@ -8,7 +8,8 @@ public sealed class ScrewHoleInQueue : ScrewHole
 
     public ScrewHoleInQueue()
     {
-        warning.With(new Animator(new Clip("throb", 0.9f).Looping().Alpha(warning, 0.25f, 1, 0.25f)) { Default = "throb" }).Inactive();
+        warning.With(new Animator(new Clip("throb", 0.9f).Looping().Alpha(warning, 0.25f, 1, 0.25f)) { Default = "throb" })
+            .Inactive();
         Node.Add(additionalHole.Inactive()).MoveToBack();
         Node.Add(warning).MoveToBack();
     }

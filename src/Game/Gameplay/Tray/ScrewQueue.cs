@@ -17,7 +17,8 @@ public sealed class ScrewQueue : VXComponent
     /// <summary>A screw has landed in one of the holes.</summary>
     public readonly Signal onScrewAdded = new();
 
-    private readonly ScrewHoleInQueue[] holes = [.. Enumerable.Range(0, HoleObjects).Select(_ => new ScrewHoleInQueue().Inactive())];
+    private readonly ScrewHoleInQueue[] holes =
+        [.. Enumerable.Range(0, HoleObjects).Select(_ => new ScrewHoleInQueue().Inactive())];
     private readonly Node bar;
 
     /// <summary>How many holes the row has made room for.</summary>
@@ -96,7 +97,8 @@ public sealed class ScrewQueue : VXComponent
         (PuzzleEffects.Sparks with { Burst = 14, Colors = [Color.White, Tone.Green.Light] }).PlayAt(GetHolePos(HoleCount - 1));
     }
 
-    public bool CanAddScrew(ScrewBase screw, out int count) => (count = holes.Take(HoleCount).Count(hole => hole.CanAddScrew(screw))) > 0;
+    public bool CanAddScrew(ScrewBase screw, out int count) =>
+        (count = holes.Take(HoleCount).Count(hole => hole.CanAddScrew(screw))) > 0;
 
     public void AddScrew(ScrewBase screw)
     {

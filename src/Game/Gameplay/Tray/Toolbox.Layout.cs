@@ -14,7 +14,8 @@ partial class Toolbox
         var count = data.HoleConfigs.Count;
         (this.data, Color, Tone) = (data, data.Color, cfg.GetTone(data.Color));
         Width = HoleWidth * count + HoleGap * (count + 1) + 20;
-        _holes = [.. Enumerable.Range(0, count).Select(index => new ScrewHole().At((index - (count - 1) / 2f) * (HoleWidth + HoleGap), -2))];
+        _holes = [.. Enumerable.Range(0, count)
+            .Select(index => new ScrewHole().At((index - (count - 1) / 2f) * (HoleWidth + HoleGap), -2))];
 
         var (squash, tick) = (new Node(), Icon(Art.Icons.Check, 104).At(0, 8 - Height / 2));
         highlight = new Painted(new Plate(Tone.Gold.Light, 58)).Sized(Width + 34, Height + 34).Inactive();

@@ -4,5 +4,6 @@ namespace Boltwick.Game.Gameplay;
 public sealed record ChainedScrewData(IReadOnlyList<ScrewData> Screws) : ScrewDataBase
 {
     public override ScrewBase SpawnScrew(ObjConfig cfg, Node parent) =>
-        parent.Add(new ChainedScrew(cfg, this, [.. Screws.Select(child => (child with { Layer = Layer }).SpawnScrew(cfg, parent))]));
+        parent.Add(new ChainedScrew(
+            cfg, this, [.. Screws.Select(child => (child with { Layer = Layer }).SpawnScrew(cfg, parent))]));
 }

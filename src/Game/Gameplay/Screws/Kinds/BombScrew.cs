@@ -25,7 +25,8 @@ public sealed class BombScrew : ScrewBase
             healthText = new Label(Health.ToKey(), TextStyles.Strong).Fitting(44)));
         bombAnimator = bomb.Attach(new Animator(
             new Clip("calm", 1.4f).Looping().Alpha(outline, 0.5f, 0.8f, 0.5f),
-            new Clip("warning", 0.36f).Looping().Scale(bomb, 1, 1.14f, 1).Scale(outline, 1, 1.3f, 1).Turn(counter, -10, 10, -10)));
+            new Clip("warning", 0.36f).Looping().Scale(bomb, 1, 1.14f, 1).Scale(outline, 1, 1.3f, 1)
+                .Turn(counter, -10, 10, -10)));
     }
 
     /// <summary>Taps left until it explodes.</summary>

@@ -23,10 +23,12 @@ public sealed class ChainedScrew : ScrewBase
         var firstAngle = Rng.Cosmetic.Between(0, 360);
         foreach (var (index, child) in Screws.Index())
         {
-            var chain = CableComponent.Chain(Properties.ScrewDrive, child.Node, Tautness * Vector2.Distance(Data.Position, child.Data.Position));
+            var length = Tautness * Vector2.Distance(Data.Position, child.Data.Position);
+            var chain = CableComponent.Chain(Properties.ScrewDrive, child.Node, length);
             Controller.Level.Node.Add(chain.Sorted(SortingLayerId, PlayOrder.Ties)).Init();
             _chainMap[child] = chain;
-            _attachedChains.Add(Properties.Over.Add(new Sprite(Art.Puzzle.ChainStub).Turned(firstAngle + 180f / Screws.Count * index)));
+            var stub = new Sprite(Art.Puzzle.ChainStub).Turned(firstAngle + 180f / Screws.Count * index);
+            _attachedChains.Add(Properties.Over.Add(stub));
             child.ScrewId = $"{ScrewId}.{index}";
             child.onStartMoveToHole.AddOnce(() => RemoveChain(child));
         }

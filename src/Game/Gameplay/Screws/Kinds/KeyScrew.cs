@@ -11,7 +11,8 @@ public sealed class KeyScrew : ScrewBase
         Key = new LockKeyTypeSpriteAdapter(Art.Puzzle.Key1, Art.Puzzle.Key2, Art.Puzzle.Key3).Adapt(Type).At(0, -22);
         var pendulum = new Node().At(36, -28).Holding(Key);
         Properties.Under.Add(keyString = new Sprite(Art.Puzzle.KeyString));
-        Properties.Over.Add(pendulum.With(new Animator(new Clip("dangle", 2.2f).Looping().Turn(pendulum, 14, 34, 14)) { Default = "dangle" }));
+        Properties.Over.Add(pendulum.With(
+            new Animator(new Clip("dangle", 2.2f).Looping().Turn(pendulum, 14, 34, 14)) { Default = "dangle" }));
     }
 
     public LockKeyType Type { get; }

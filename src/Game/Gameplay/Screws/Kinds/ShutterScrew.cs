@@ -1,6 +1,6 @@
 namespace Boltwick.Game.Gameplay;
 
-/// <summary>Its doors open or close for every screw that is taken while it is uncovered. Only closed doors left is a loss.</summary>
+/// <summary>Its doors open or close for every screw that is taken while it is uncovered.</summary>
 public sealed class ShutterScrew : ScrewBase
 {
     private const float CheckDelay = 0.5f;
@@ -21,7 +21,8 @@ public sealed class ShutterScrew : ScrewBase
 
         // The band shows the colour of the screw that the doors hide.
         Node Door() => new Node { Scale = new Vector2(_isClose ? 1 : 0, 1) }.At(-48, 0).Holding(
-            new Sprite(Art.Puzzle.ShutterDoor).At(25, 0), new Sprite(Art.Puzzle.ShutterBand).At(25, 0).Tinted(cfg.GetObjColor(data.Color)));
+            new Sprite(Art.Puzzle.ShutterDoor).At(25, 0),
+            new Sprite(Art.Puzzle.ShutterBand).At(25, 0).Tinted(cfg.GetObjColor(data.Color)));
     }
 
     public override void Init()

@@ -18,7 +18,8 @@ public sealed class CableParticle(Vector2 position)
     public void UnBind() => _boundTo = null;
 
     /// <summary>Where to draw it, this far between the last step and the next.</summary>
-    public Vector2 PositionAt(float stepFraction) => _boundTo?.WorldPosition ?? Vector2.Lerp(_oldPosition, Position, stepFraction);
+    public Vector2 PositionAt(float stepFraction) =>
+        _boundTo?.WorldPosition ?? Vector2.Lerp(_oldPosition, Position, stepFraction);
 
     /// <param name="fall">What gravity adds in one step.</param>
     /// <param name="keep">The share of its speed that the air leaves it.</param>

@@ -23,7 +23,8 @@ public sealed class SwapScrewLink : VXComponent
         _isUnlinked = true;
         Node.ScaleXTo(0, BreakTime, Ease.InSine).OnComplete(() =>
         {
-            (PuzzleEffects.Stars with { Burst = 10, Radius = 0, Speed = (200, 500), Colors = _colors }).PlayAt(Node.WorldPosition);
+            (PuzzleEffects.Stars with { Burst = 10, Radius = 0, Speed = (200, 500), Colors = _colors })
+                .PlayAt(Node.WorldPosition);
             AudioAssistant.Instance.PlaySfx(Sounds.Ui.Pop);
             Active = false;
         });
