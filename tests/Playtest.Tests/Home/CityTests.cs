@@ -6,21 +6,31 @@ namespace Boltwick.Playtest.Tests.Home;
 
 public class CityTests
 {
+    private const int FirstLevelAtHome = 10;
     private const int FirstCityTasks = 9;
     private const int FirstCityCost = 20;
 
     private static UserPrivateData Live => GameManager.Instance.data.privateData;
 
     [Fact]
-    public void ANewBuilderFinishesTheFirstCityUnlocksTheSecondAndVisitsTheFirst() => Scenario.Play(
-        new GameOptions { Level = 10, Prepare = data => data.privateData.BuildToken = FirstCityCost }, game =>
+    public void ANewPlayerFinishesTheFirstCityUnlocksTheSecondAndVisitsTheFirst() =>
+        Scenario.Play(new GameOptions(), game =>
         {
-            var gold = Live.Gold;
+            for (var level = 1; level < FirstLevelAtHome; level++)
+            {
+                game.Solve();
+                game.Tap("PopupWin/Claim");
+                game.Until(() => game.IsLoading);
+            }
             game.Until(() => game.Sees(Strings.Cities.TapBuild));
+            var gold = Live.Gold;
             game.Tap("Build");
             game.Until(() => GUIManager.Instance.Tutorial.IsShowingTut);
             BuildOne(game);
             Assert.True(game.Sees(Strings.Cities.FirstBuilt));
+
+            // Stands in for the wins that would pay for the rest.
+            GameManager.Instance.AddBuildToken(FirstCityCost - 1);
             for (var built = 1; built < FirstCityTasks; built++) BuildOne(game);
 
             game.Until("PopupCityComplete");
@@ -94,6 +104,7 @@ public class CityTests
     [Theory]
     [InlineData(13, 5, "Gameplay")]
     [InlineData(13, 0, "Main")]
+    [InlineData(23, 5, "Main")]
     public void APlayerShortOfTokensEndsInALevelOrAtHome(int level, int lives, string scene) =>
         Scenario.Play(Builder(1, tokens: 1) with { Level = level }, game =>
         {
