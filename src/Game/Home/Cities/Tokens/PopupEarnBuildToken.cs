@@ -47,7 +47,7 @@ public sealed partial class PopupEarnBuildToken : UIPanel
 
     private void StartLevel()
     {
-        if (pendingBonus != null) Gm.PlayBonusLevel(pendingBonus);
+        if (pendingBonus != null) PopupBonusLevelStart.Show(pendingBonus, () => HomeTab.Instance?.Init());
         else Gm.PlayLevel();
     }
 }
