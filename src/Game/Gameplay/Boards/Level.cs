@@ -12,8 +12,8 @@ public sealed class Level : VXComponent
     private readonly Label tutText;
 
     public Level() => Content = new Node().Holding(layers).Holding(
-        tutText = new Label("", TextStyles.Strong).Sized(800, 130).At(PlayField.HintArea.Center * Camera.PixelsPerUnit)
-            .Sorted(PlayOrder.Hint));
+        tutText = new Label("", TextStyles.Strong).Sized(890, 112)
+            .At(PlayField.HintArea.Center * Camera.PixelsPerUnit + new Vector2(0, 14)).Sorted(PlayOrder.Hint));
 
     /// <summary>Empty until <see cref="Init"/>.</summary>
     public LevelData LevelData { get; private set; } = new();
