@@ -1,6 +1,7 @@
 using Boltwick.Game.Economy;
 using Boltwick.Game.Gameplay;
 using Boltwick.Game.Home;
+using Boltwick.Game.Social;
 
 namespace Boltwick.Game.Core;
 
@@ -14,6 +15,8 @@ public sealed class GameConfig
     public readonly MultiplyRewardConfig multiplyRewardConfig = ConfigFile.Load<MultiplyRewardConfig>("multiply-reward");
     public readonly ObjConfig objConfig = ConfigFile.Load<ObjConfig>("objects");
     public readonly BoosterConfigGroup boosterConfigGroup = ConfigFile.Load<BoosterConfigGroup>("boosters");
+    public readonly AvatarConfigGroup avatarConfigGroup = ConfigFile.Load<AvatarConfigGroup>("avatars");
+    public readonly GuildBadgeGroupConfig guildBadgeConfigGroup = ConfigFile.Load<GuildBadgeGroupConfig>("badges");
     public readonly BuildMapConfigGroup buildMapConfigGroup = ConfigFile.Load<BuildMapConfigGroup>("cities");
     public readonly ExtraFeatureConfig extraFeatureConfig = ConfigFile.Load<ExtraFeatureConfig>("extra-features");
 

@@ -1,0 +1,7 @@
+namespace Boltwick.Game.Social;
+
+public sealed class GuildBadgeConfig
+{
+    public required GuildBadgeType badgeID;
+    public required Artwork badgeSprite;
+}

@@ -1,0 +1,54 @@
+namespace Boltwick.Game.Social;
+
+/// <summary>A whole ranking: recycled rows, the tooltip that they share, and the player's row pinned while it is out of view.</summary>
+public sealed class RankList<TEntry, TRow> : Component where TRow : RankRow
+{
+    public const float Gap = 14;
+
+    private readonly Action<TRow, TEntry, int> bind;
+    private readonly TRow[] ownCopies;
+
+    /// <param name="bind">Fills a row with an entry and its index.</param>
+    /// <param name="tooltipCaption">If it is not a player's profile that the tooltip opens.</param>
+    public RankList(Func<TRow> create, Action<TRow, TEntry, int> bind, Phrase? tooltipCaption = null)
+    {
+        (this.bind, ownCopies) = (bind, [create(), create()]);
+        Scroller = new RecyclingList<TEntry>(Gap, new Insets(0, 0, 0, Gap)).Rows(RankRow.Height, create, Bind);
+        ScrollDetector = new ScrollDetector(Scroller.Content);
+        Content = new Node().With(ScrollDetector).Holding(
+            Scroller.Filling(),
+            OwnRow = new LeaderboardLocalUserVisualizer(Scroller, ownCopies[0], ownCopies[1], spacing: Gap),
+            Tooltip = new ViewUserProfileTooltip(ScrollDetector, tooltipCaption));
+    }
+
+    public RecyclingList<TEntry> Scroller { get; }
+
+    public ScrollDetector ScrollDetector { get; }
+
+    public LeaderboardLocalUserVisualizer OwnRow { get; }
+
+    public ViewUserProfileTooltip Tooltip { get; }
+
+    /// <summary>What the tooltip's button does. With it, a tap on a row toggles the tooltip.</summary>
+    public Action<TEntry>? View { get; init; }
+
+    /// <param name="ownIndex">The row to pin, if any.</param>
+    public void Show(IReadOnlyList<TEntry> entries, int ownIndex = -1, bool keepOffset = false)
+    {
+        Tooltip.HideTooltip();
+        Scroller.Show(entries, keepOffset);
+        OwnRow.Init(ownIndex);
+        if (ownIndex < 0) return;
+
+        foreach (var copy in ownCopies) bind(copy, entries[ownIndex], ownIndex);
+    }
+
+    protected override void OnDisable() => Tooltip.HideTooltip();
+
+    private void Bind(TRow row, TEntry entry, int index)
+    {
+        bind(row, entry, index);
+        row.ReleaseOnScroll(ScrollDetector);
+        if (View is { } view) row.OnClick = () => Tooltip.Toggle(row, () => view(entry));
+    }
+}

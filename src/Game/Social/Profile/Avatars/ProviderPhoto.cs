@@ -1,0 +1,43 @@
+using Boltwick.Game.Backend;
+
+namespace Boltwick.Game.Social;
+
+/// <summary>Shows the photo of a player's sign-in account on its node, from the cache or as soon as it has arrived.</summary>
+public sealed class ProviderPhoto(Action<AvatarPhoto> show, Action<bool> showFetching) : Component
+{
+    private static readonly string[] Providers = [ProviderID.Facebook, ProviderID.Google];
+
+    /// <summary>Counts what has been asked for, so that a photo which arrives late is not shown for someone else.</summary>
+    private int request;
+
+    public bool IsFetching { get; private set; }
+
+    /// <summary>The provider whose photo is shown, if there is any.</summary>
+    public static string? ProviderOf(Dictionary<string, string> uriMap) => Array.Find(Providers, uriMap.ContainsKey);
+
+    public void Load(string url)
+    {
+        Cancel();
+        if (FirestoreManager.Instance.Cache.TryGetCachedSprite(url, out var photo)) show(photo);
+        else Download(url, request).Forget();
+    }
+
+    public void Cancel()
+    {
+        request++;
+        showFetching(IsFetching = false);
+    }
+
+    private async Task Download(string url, int asked)
+    {
+        showFetching(IsFetching = true);
+        var photo = await AvatarPhoto.DownloadAsync(url);
+        if (photo == null) VXDebug.Log($"Get image failed: {url}");
+        else FirestoreManager.Instance.Cache.StoreSpriteAvatar(url, photo);
+        if (asked != request || IsDestroyed) return;
+
+        IsFetching = false;
+        if (photo != null) show(photo);
+        showFetching(false);
+    }
+}
