@@ -31,6 +31,7 @@ partial class GameManager
         data.generalData.LevelAttemptData.AttemptLevel(level);
         data.privateData.IsPlayingLevel = true;
         data.privateData.AddContributePoint();
+        TryTrackLuckyWheelOnboarding();
         LeaveHome();
     }
 
@@ -73,6 +74,12 @@ partial class GameManager
     {
         MainScreen.Instance?.Close();
         PendingActionController.Clear();
+    }
+
+    private static void TryTrackLuckyWheelOnboarding()
+    {
+        LuckyWheelData.TrackOnboarding(LuckyWheelData.Step.LevelStarted);
+        LuckyWheelData.TryCompleteOnboarding();
     }
 
     private void ReportOnboardingSteps()

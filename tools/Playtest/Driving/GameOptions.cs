@@ -6,6 +6,9 @@ public sealed record GameOptions
     /// <summary>A new player at this level, with the tutorials of earlier levels done.</summary>
     public int? Level { get; init; }
 
+    /// <summary>Otherwise the player of <see cref="Level"/> has taken today's reward, and its popup is not in the way.</summary>
+    public bool DailyRewardWaits { get; init; }
+
     /// <summary>A <see cref="GameData"/> document to start from.</summary>
     public string? SaveFile { get; init; }
 

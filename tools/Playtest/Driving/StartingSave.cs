@@ -14,11 +14,19 @@ internal static class StartingSave
         {
             var data = SaveFormat.Read(json);
             if (options.Level is { } level) Promote(data, level);
+            if (options is { Level: not null, DailyRewardWaits: false }) TakeDailyReward(data);
             options.Prepare?.Invoke(data);
             json = SaveFormat.Write(data);
         }
         Preferences.SetString(Database.dataKey, json);
         Preferences.Save();
+    }
+
+    private static void TakeDailyReward(GameData data)
+    {
+        var calendar = data.privateData.DailyRewardData;
+        (calendar.DailyRewardCheckInCount, calendar.LastDailyRewardCheckTime) = (1, Device.Now);
+        calendar.OnDailyRewardClaim(1);
     }
 
     private static void Promote(GameData data, int level)

@@ -35,6 +35,7 @@ internal sealed class Arguments(string[] words)
         ContentFolder = Option("--content"),
         SaveFile = Option("--save"),
         Level = Option<int>("--level"),
+        DailyRewardWaits = true,
         ServerUrl = Option("--server"),
         Offline = Flag("--offline"),
         Now = Option("--now") is { } now ? Moment(now) : DrivenClock.DefaultStart,

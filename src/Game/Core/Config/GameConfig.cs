@@ -39,6 +39,8 @@ public sealed class GameConfig
         levelConfigs = [.. basics.levelConfigs.Select(LevelConfig.Load)];
     }
 
+    public LuckyWheelConfig LuckyWheelConfig { get; } = ConfigFile.Load<LuckyWheelConfig>("lucky-wheel");
+
     /// <summary>The catalogue in use. The variant comes from the server, so any number must do.</summary>
     public LevelConfig LevelConfig => levelConfigs[Math.Clamp(levelConfigVariant, 0, levelConfigs.Length - 1)];
 

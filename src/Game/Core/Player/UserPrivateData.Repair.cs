@@ -47,6 +47,7 @@ partial class UserPrivateData
     /// <summary>Advances the timed records, once a second.</summary>
     public void Tick()
     {
+        LuckyWheelData?.Tick();
     }
 
     public void VerifyBoosterBuyAdsData()
@@ -100,7 +101,7 @@ partial class UserPrivateData
         MapUnlockedMap[cities[0].id.ToKey()] = true;
     }
 
-    private void VerifyLuckyWheelData() => LuckyWheelData ??= LuckyWheelData.CreateNewData();
+    private void VerifyLuckyWheelData() => (LuckyWheelData ??= LuckyWheelData.CreateNewData()).TryReset();
 
     private void VerifyTreasureClimbData() => TreasureClimbData ??= TreasureClimbData.CreateNewData();
 

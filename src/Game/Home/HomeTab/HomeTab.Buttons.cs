@@ -1,3 +1,5 @@
+using Boltwick.Game.Economy;
+
 namespace Boltwick.Game.Home;
 
 // Where each feature's button stands, from the top down. One that is not active takes no room.
@@ -22,6 +24,8 @@ partial class HomeTab
     private static IElement[] RightButtons() =>
     [
         // Gifts
+        new DailyRewardButton(),
+        new UIButtonMenuLuckyWheel(),
 
         // Offers
     ];

@@ -49,6 +49,12 @@ public sealed partial class HomeButton : Component
         SetFace(isCounting: false, isLocked: false);
     }
 
+    public void ShowText(string text)
+    {
+        captionText.Text = text;
+        SetFace(isCounting: false, isLocked: false);
+    }
+
     public void ShowCountdown(int seconds, Action? onTimeOut = null)
     {
         Timer.InitTimer(seconds, onTimeOut);

@@ -1,0 +1,70 @@
+namespace Boltwick.Game.Economy;
+
+/// <summary>A row of the tier board.</summary>
+public sealed class RankItem : VXComponent
+{
+    public const float RowHeight = 116;
+
+    private const float LiftedScale = 1.1f;
+
+    private readonly Label rankText;
+    private readonly Label nameText;
+    private readonly Label scoreText;
+    private RankCurve curve = new(Cfg.gameCfg.extraFeatureConfig, 0);
+
+    public RankItem(float width, Tone? tone = null) => Content =
+        Row(
+            Layered(rankText = Strong().Fitting(180)).Wide(180),
+            nameText = Strong().Literal().Fitting(270),
+            Spring(),
+            scoreText = Strong().Fitting(140),
+            Icon(Art.Icons.Star, 52))
+        .Spaced(12).Padded(new Insets(20, 0, 24, 8)).Sized(width, RowHeight).On(Card(tone));
+
+    /// <summary>As it was set up: a climb changes only what is shown.</summary>
+    public int Rank { get; private set; }
+
+    /// <inheritdoc cref="Rank"/>
+    public int Score { get; private set; }
+
+    /// <summary>A rank above the first leaves an invisible row, which keeps its room.</summary>
+    public void InitByRank(int initRank, int scoreOffset, bool isPlayer)
+    {
+        Node.Alpha = initRank > 0 ? 1 : 0;
+        if (initRank <= 0) return;
+
+        curve = new RankCurve(Cfg.gameCfg.extraFeatureConfig, scoreOffset);
+        Show(initRank, RankToScore(initRank), isPlayer);
+    }
+
+    public void InitByScore(int initScore, int scoreOffset, bool isPlayer)
+    {
+        curve = new RankCurve(Cfg.gameCfg.extraFeatureConfig, scoreOffset);
+        Show(ScoreToRank(initScore), initScore, isPlayer);
+    }
+
+    public int ScoreToRank(int score) => curve.ScoreToRank(score);
+
+    public int RankToScore(int rank) => curve.RankToScore(rank);
+
+    /// <summary>Lifts the row, counts up to the new score and rank, and sets it down again.</summary>
+    public void UpdateRank(int updatedScore, float duration, float scaleDuration, Action? onComplete = null)
+    {
+        var updatedRank = ScoreToRank(updatedScore);
+        Tween.Sequence(this)
+            .Then(Node.ScaleTo(LiftedScale, scaleDuration))
+            .Then(Tween.Value(this, 0, 1, duration, t =>
+                ShowNumbers(float.Lerp(Rank, updatedRank, t), float.Lerp(Score, updatedScore, t))))
+            .Then(() => onComplete?.Invoke())
+            .Then(Node.ScaleTo(1, scaleDuration));
+    }
+
+    private void Show(int rank, int score, bool isPlayer)
+    {
+        (Rank, Score) = (rank, score);
+        nameText.Text = isPlayer ? Gm.data.generalData.UserName ?? "" : Utils.GetNameByRank(rank);
+        ShowNumbers(rank, score);
+    }
+
+    private void ShowNumbers(float rank, float score) => (rankText.Text, scoreText.Text) = ($"#{rank:n0}", $"{score:n0}");
+}
