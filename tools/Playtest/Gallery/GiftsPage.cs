@@ -24,6 +24,7 @@ internal sealed class GiftsPage : IGalleryPage
         new("PopupDailyReward-waiting", game =>
         {
             PopupDailyReward.Show();
+            game.Wait(1);
             game.Tap("PopupDailyReward/Chest");
         }),
         new("PopupOnlineReward", _ => PopupOnlineReward.Show()),

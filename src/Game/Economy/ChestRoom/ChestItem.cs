@@ -5,8 +5,10 @@ public sealed class ChestItem : VXComponent
 {
     private const float RevealTime = 0.3f;
     private const float PeekAlpha = 0.5f;
+    private const float SeeThroughAlpha = 0.3f;
 
     private readonly VXButton chestButton;
+    private readonly Node chest;
     private readonly CoinOrGift prize;
     private readonly Node glow;
     private Action? _onClaim;
@@ -15,7 +17,7 @@ public sealed class ChestItem : VXComponent
     {
         Content = Tile(Tone.Indigo, 245,
             glow = Rays(235),
-            chestButton = Tappable(Claim, Picture(Art.Chests.SmallClosed, 220)).Named("Chest"),
+            chestButton = Tappable(Claim, Layered(chest = Picture(Art.Chests.SmallClosed, 220))).Named("Chest"),
             prize = new CoinOrGift().Zoomed(1.15f));
         chestButton.greysOut = false;
     }
@@ -46,10 +48,11 @@ public sealed class ChestItem : VXComponent
         _onClaim?.Invoke();
     }
 
-    public void HideReward() => (chestButton.Interactable, Node.Alpha, prize.Active) = (true, 1, false);
+    public void HideReward() => (chestButton.Interactable, Node.Alpha, chest.Alpha, prize.Active) = (true, 1, 1, false);
 
     /// <summary>Shows what the player would have got.</summary>
-    public void PeekReward() => (chestButton.Interactable, Node.Alpha, prize.Active) = (false, PeekAlpha, true);
+    public void PeekReward() =>
+        (chestButton.Interactable, Node.Alpha, chest.Alpha, prize.Active) = (false, PeekAlpha, SeeThroughAlpha, true);
 
     private void Shut(Action onClaim)
     {

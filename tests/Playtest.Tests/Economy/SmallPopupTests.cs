@@ -1,0 +1,77 @@
+using Boltwick.Engine.Timing;
+using Boltwick.Game.Economy;
+
+namespace Boltwick.Playtest.Tests.Economy;
+
+/// <summary>The popups that only the developer panel leads to.</summary>
+public class SmallPopupTests
+{
+    private static GameData.UserData User => GameManager.Instance.data.user;
+    private static int Gold => GameManager.Instance.data.privateData.Gold;
+
+    [Fact]
+    public void GiftsPayOnceAndTheOnlineOneOnlyWhenItsTimeIsUp() => Scenario.AtHome(20, game =>
+    {
+        var before = Gold;
+        GameManager.Instance.lastClaimOnlineGiftTime = Time.Now - 597;
+        PopupOnlineReward.Show();
+        game.Wait(1);
+        Assert.False(game.CanTap("ClaimAds"));
+        game.Tap("ClaimAds");
+        Assert.Equal((before + 45, 600), (Gold, PopupOnlineReward.GetRemainTime()));
+
+        PopupOfflineReward.Show();
+        var popup = PopupOfflineReward.Instance!;
+        game.Tap("PopupOfflineReward/ClaimAds");
+        popup.Claim();
+        Assert.Equal(before + 2045, Gold);
+    });
+
+    [Fact]
+    public void EachKeyOpensOneChestUntilAllAreOpen() => Scenario.AtHome(20, game =>
+    {
+        ConfigManager.Instance.gameCfg.extraFeatureConfig.chestRoomCoinRewardValues = [1, 2, 4, 8, 16, 32, 64, 128];
+        var before = Gold;
+        Assert.False(PopupChestRoom.Show());
+        User.KeyCount = 3;
+        Assert.True(PopupChestRoom.Show());
+
+        for (var round = 0; round < 3; round++)
+        {
+            if (round > 0) game.Tap("GetKey");
+            for (var key = 0; key < 3; key++) game.Tap(game.All<ChestItem>().First(chest => !chest.Claimed));
+            game.Wait(1);
+            Assert.False(game.CanTap("PopupChestRoom/Chest"));
+        }
+
+        Assert.Equal((before + 255, 0), (Gold, User.KeyCount));
+        Assert.False(game.CanTap("GetKey"));
+    });
+
+    [Fact]
+    public void APlayerJustShortOfATierIsGivenThePointsAndItsReward() => Scenario.AtHome(20, game =>
+    {
+        var before = Gold;
+        User.lastTimeLogOut = Device.Now.AddHours(-4.5);
+        PopupLeaderboard.Show(493);
+        game.Until(() => game.Sees("+7 scores"));
+        game.Tap("AddRank");
+        game.Tap("PopupLeaderboard/Continue");
+        Assert.Equal((500, 15, before + 50), (User.score, User.totalScoreOffset, Gold));
+    });
+
+    [Theory]
+    [InlineData(33, 30, new[] { 28, 29, 30, 31, 32, 33, 34, 35 })]
+    [InlineData(100, 20, new[] { 18, 19, 20, 21, 22, 20, 27, 35, 42, 49, 56, 64, 71, 78, 85, 98, 99, 100, 101, 102 })]
+    public void ALongClimbShowsOnlySomeRivals(int from, int to, int[] ranks) =>
+        Assert.Equal(ranks, PopupLeaderboard.RanksOnTheWay(from, to));
+
+    [Fact]
+    public void DecliningConsentCountsAsAnAnswer() => Scenario.AtHome(20, game =>
+    {
+        var answers = 0;
+        PopupConsent.Show(() => answers++);
+        game.Tap("Decline");
+        Assert.Equal((1, true), (answers, User.isConsentUpdated));
+    });
+}
