@@ -37,7 +37,8 @@ public class DailyRewardTests
     public void AFinishedWeekHidesItsButtonUntilTheNextDaysStart()
     {
         using var world = new World();
-        var player = world.Join(new() { Level = 18, Prepare = data => data.privateData.DailyRewardData.DailyRewardCheckInCount = 7 });
+        var player = world.Join(
+            new() { Level = 18, Prepare = data => data.privateData.DailyRewardData.DailyRewardCheckInCount = 7 });
         player.Play(game =>
         {
             game.Tap("PopupDailyReward/Claim");

@@ -67,7 +67,8 @@ public class LuckyWheelTests
         Assert.Equal(3, Wheel.AttemptCount);
         Assert.Equal(
             ["11.1", "11.2", "11.3", "11.4"],
-            GameManager.Instance.data.user.onboardingStepDoneTracked.Where(step => step.StartsWith("11.", StringComparison.Ordinal)));
+            GameManager.Instance.data.user.onboardingStepDoneTracked
+                .Where(step => step.StartsWith("11.", StringComparison.Ordinal)));
         Assert.False(LuckyWheelData.IsOnboardingTrigger());
     });
 

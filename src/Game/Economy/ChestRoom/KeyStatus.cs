@@ -26,7 +26,8 @@ public sealed class KeyStatus : VXComponent
     private static void FindKey()
     {
         var root = GUIManager.Instance.root;
-        if (root.Find<KeyStatus>() == null) root.Add(new KeyStatus().Docked(Anchors.Top, y: -200)).Node.Sorting = GuiOrder.Rewards;
+        if (root.Find<KeyStatus>() == null)
+            root.Add(new KeyStatus().Docked(Anchors.Top, y: -200)).Node.Sorting = GuiOrder.Rewards;
         Evm.OnCollectKey.Raise(Vector2.Zero);
     }
 

@@ -17,7 +17,8 @@ partial class DailyRewardItem
                 claimable = Sparkles(200).Inactive()),
             Layered(dayLabel = Text(TextStyles.Small with { Size = 40 })).Padded(new Insets(0, 0, 0, 6))
                 .Sized(width, BandHeight).On(frame = Slab(Tone.Blue)).Docked(Anchors.Top),
-            claimed = Tile(Tone.Green, 84, Icon(Art.Icons.Check, 58)).Pinned(Anchors.BottomRight, -34, 38).PoppingIn().Inactive());
+            claimed = Tile(Tone.Green, 84, Icon(Art.Icons.Check, 58)).Pinned(Anchors.BottomRight, -34, 38)
+                .PoppingIn().Inactive());
     }
 
     private void Paint(Tone tone)

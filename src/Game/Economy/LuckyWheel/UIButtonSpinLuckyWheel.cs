@@ -14,7 +14,8 @@ public sealed class UIButtonSpinLuckyWheel : Component
     public UIButtonSpinLuckyWheel()
     {
         var body = Layered(
-            glowFx = new Sprite(Art.Fx.Glow).Sized(760, 320).Tinted(Palette.Sunlight).Pinned(Anchors.Center),
+            glowFx = new Sprite(Art.Fx.Glow) { Scale = new Vector2(2.6f, 1) }.Sized(320)
+                .Tinted(Palette.Sunlight).Pinned(Anchors.Center),
             button = AdButton(Spin, Strings.Wheel.Spin, 520),
             starFx = new Particles(Effects.Glitter with { Area = new Vector2(520, 150) }, playOnEnable: true)
                 .Pinned(Anchors.Center));

@@ -14,10 +14,12 @@ partial class PopupLeaderboard
                     Row(
                         Icon(Art.Icons.Star, 48),
                         tierMinScoreLabel = Strong(),
-                        maxScores = Row(new Solid(Palette.Ink, 3).Sized(22, 6), tierMaxScoreLabel = Strong()).Spaced(10)).Spaced(10))
+                        maxScores = Row(new Solid(Palette.Ink, 3).Sized(22, 6), tierMaxScoreLabel = Strong())
+                            .Spaced(10)).Spaced(10))
                     .Spaced(10).Growing(),
-                nextTierReward = Column(tierReward = new TierReward().Zoomed(0.85f), Caption(Strings.TierBoard.NextTier).Fitting(180))
-                    .Spaced(0))
+                nextTierReward = Column(
+                    tierReward = new TierReward().Zoomed(0.85f),
+                    Caption(Strings.TierBoard.NextTier).Fitting(180)).Spaced(0))
                 .Sized(DialogWidth, 190),
             Layered(
                 scrollRect = new ScrollView(Axes.Y, rankItemContainer = Column().Spaced(RowGap)) { Draggable = false }

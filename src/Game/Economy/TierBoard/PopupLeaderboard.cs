@@ -1,6 +1,6 @@
 namespace Boltwick.Game.Economy;
 
-/// <summary>Adds a level's score, and lets the player's row climb past made-up rivals who gain ground while nobody plays.</summary>
+/// <summary>Adds a level's score, and climbs past made-up rivals who gain ground while nobody plays.</summary>
 public sealed partial class PopupLeaderboard : UIPanel
 {
     public const int MaximumRankDiffToOfferNextTier = 10;
@@ -141,8 +141,8 @@ public sealed partial class PopupLeaderboard : UIPanel
         (_currentTierConfig, _nextTierConfig) = (current, tiers.ElementAtOrDefault(index - 1));
 
         maxScores.Active = _nextTierConfig != null;
-        tierMinScoreLabel.Text = $"{(_nextTierConfig == null ? ">" : "")}{current.scoreRequire:n0}";
-        tierMaxScoreLabel.Text = $"{_nextTierConfig?.scoreRequire:n0}";
+        tierMinScoreLabel.Text = (_nextTierConfig == null ? ">" : "") + current.scoreRequire.ToFormatString();
+        tierMaxScoreLabel.Text = _nextTierConfig?.scoreRequire.ToFormatString() ?? "";
         tierIcon.Art = current.icon;
         tierLabel.Format(Strings.TierBoard.Tier, current.tierName);
         return current != before;

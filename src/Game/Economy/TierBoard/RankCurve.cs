@@ -1,6 +1,6 @@
 namespace Boltwick.Game.Economy;
 
-/// <summary>Which score holds which rank among the made-up rivals, after they have all gained <c>scoreOffset</c> points.</summary>
+/// <summary>Which score holds which rank among the made-up rivals, who have all gained the same points.</summary>
 public sealed class RankCurve
 {
     /// <summary>Keeps the rivals' scores from looking round.</summary>

@@ -54,7 +54,7 @@ public sealed class RankItem : VXComponent
         Tween.Sequence(this)
             .Then(Node.ScaleTo(LiftedScale, scaleDuration))
             .Then(Tween.Value(this, 0, 1, duration, t =>
-                ShowNumbers(float.Lerp(Rank, updatedRank, t), float.Lerp(Score, updatedScore, t))))
+                ShowNumbers((int)float.Lerp(Rank, updatedRank, t), (int)float.Lerp(Score, updatedScore, t))))
             .Then(() => onComplete?.Invoke())
             .Then(Node.ScaleTo(1, scaleDuration));
     }
@@ -66,5 +66,6 @@ public sealed class RankItem : VXComponent
         ShowNumbers(rank, score);
     }
 
-    private void ShowNumbers(float rank, float score) => (rankText.Text, scoreText.Text) = ($"#{rank:n0}", $"{score:n0}");
+    private void ShowNumbers(int rank, int score) =>
+        (rankText.Text, scoreText.Text) = ($"#{rank.ToFormatString()}", score.ToFormatString());
 }

@@ -17,7 +17,7 @@ public sealed class CoinHeap : VXComponent
         return Row(Button(claim, Tone.Green, Strings.Ui.Claim, 340), Button(claimMultiplied, Tone.Purple, caption, 420));
     }
 
-    public void Show(int coins) => amount.Text = $"{coins:n0}";
+    public void Show(int coins) => amount.Text = coins.ToFormatString();
 
     /// <summary>Leaves saving to the next save.</summary>
     public void Pay(int coins)

@@ -7,7 +7,7 @@ public sealed class WheelItem : VXComponent
 
     public WheelItem() => Content = prize = new CoinOrGift();
 
-    public void InitCoin(int value) => prize.ShowCoins(value, value.ToFormatString());
+    public void InitCoin(int value) => prize.ShowCoins(value);
 
     public void InitGift() => prize.ShowGift();
 

@@ -14,7 +14,8 @@ public sealed record WheelFace(int Segments) : IPainting
     {
         var (disc, sweep) = (SKRect.Create(size), 360f / Segments);
         var (centre, radius) = (new SKPoint(disc.MidX, disc.MidY), disc.Width / 2);
-        using var divider = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = DividerWidth, Color = Palette.Paper };
+        using var divider = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = DividerWidth };
+        divider.Color = Palette.Paper;
         for (var i = 0; i < Segments; i++)
         {
             var (tone, start) = (Tones[i % Tones.Length], (i - 0.5f) * sweep - 90);

@@ -12,8 +12,8 @@ public sealed class CoinOrGift : VXComponent
         coin = new Node().Holding(Icon(Art.Rewards.Coins2, 150).At(0, 16), valueLabel = Lettering().At(0, -54)),
         gift = Icon(Art.Icons.Gift, 140).Inactive());
 
-    public void ShowCoins(int value, string? text = null) =>
-        (coins, valueLabel.Text, coin.Active, gift.Active) = (value, text ?? $"{value:n0}", true, false);
+    public void ShowCoins(int value) =>
+        (coins, valueLabel.Text, coin.Active, gift.Active) = (value, value.ToFormatString(), true, false);
 
     public void ShowGift() => (coins, coin.Active, gift.Active) = (0, false, true);
 
