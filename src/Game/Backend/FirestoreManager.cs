@@ -1,6 +1,7 @@
 using Boltwick.Cloud;
 using Boltwick.Cloud.Documents;
 using Boltwick.Cloud.Wire;
+using Boltwick.Game.Events.Contests;
 
 namespace Boltwick.Game.Backend;
 
@@ -66,9 +67,7 @@ public sealed partial class FirestoreManager : VXSingleton<FirestoreManager>
     }
 
     /// <summary>The account's records are in place and up to date.</summary>
-    public void LateInit()
-    {
-    }
+    public void LateInit() => WeeklyContestManager.Instance.FetchContest();
 
     /// <returns>Null when there is no such player, or the profile cannot be read.</returns>
     public async Task<UserGeneralData?> GetGeneralDataFromAnUser(string? userID)

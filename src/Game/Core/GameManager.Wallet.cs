@@ -1,3 +1,5 @@
+using Boltwick.Game.Events.Contests;
+
 namespace Boltwick.Game.Core;
 
 // Coins, build tokens and lives. Nothing here saves: the caller does, at the end of its own flow.
@@ -24,6 +26,7 @@ partial class GameManager
         AudioAssistant.Instance.PlaySfx(Sounds.Rewards.SpendCoin);
         if (!string.IsNullOrEmpty(spendPosition))
             AnalyticManager.TrackSpendVirtualCurrency(Tracking.Currency.Gold, value, spendPosition);
+        DailyQuestManager.Instance.UpdateQuestItem(DailyQuestType.SpendCoin, value);
         return true;
     }
 

@@ -1,4 +1,5 @@
 using Boltwick.Game.Economy;
+using Boltwick.Game.Events.Contests;
 using Boltwick.Game.Gameplay;
 using Boltwick.Game.Home;
 using Boltwick.Game.Social;
@@ -13,6 +14,8 @@ public sealed class GameConfig
     public readonly IAPOfferConfig iapOfferConfig = ConfigFile.Load<IAPOfferConfig>("offers");
     public readonly RewardPrefabConfig rewardPrefabConfig = ConfigFile.Load<RewardPrefabConfig>("rewards");
     public readonly MultiplyRewardConfig multiplyRewardConfig = ConfigFile.Load<MultiplyRewardConfig>("multiply-reward");
+    public readonly DailyQuestConfigGroup dailyQuestConfigGroup = ConfigFile.Load<DailyQuestConfigGroup>("daily-quests");
+    public readonly WeeklyContestConfig weeklyContestConfig = ConfigFile.Load<WeeklyContestConfig>("weekly-contest");
     public readonly ObjConfig objConfig = ConfigFile.Load<ObjConfig>("objects");
     public readonly BoosterConfigGroup boosterConfigGroup = ConfigFile.Load<BoosterConfigGroup>("boosters");
     public readonly AvatarConfigGroup avatarConfigGroup = ConfigFile.Load<AvatarConfigGroup>("avatars");

@@ -40,6 +40,7 @@ partial class UserPrivateData
         VerifyProfileData();
         TryCreateTeamBattleLocalData();
         TryCreateDailyRewardData();
+        TryCreateDailyQuestData();
         OfferData.VerifyData();
         if (TaskDoneMap.ContainsValue(true)) OnboardingData.DoneOnboarding(OnboardingType.Build);
     }
@@ -86,6 +87,11 @@ partial class UserPrivateData
         local.EndTime = local.BattleData.EndTime;
         if (TimerUtils.UtcNow - local.EndTime > (local.RewardClaimed ? SettledGrace : TeamBattleClaimTime))
             TeamBattleLocalData = new TeamBattleLocalData();
+    }
+
+    public void TryCreateDailyQuestData()
+    {
+        if (IsNewDailyQuestDue) DailyQuestManager.Instance.CreateNewDailyQuest();
     }
 
     private void VerifyMapAndTaskProgress()

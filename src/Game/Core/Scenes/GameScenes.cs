@@ -1,5 +1,6 @@
 using Boltwick.Game.Backend;
 using Boltwick.Game.Economy;
+using Boltwick.Game.Events.Contests;
 
 namespace Boltwick.Game.Core;
 
@@ -51,6 +52,8 @@ public static partial class GameScenes
         new FirestoreManager(),
         new AuthManager(),
         new PushNotificationManager(),
+        new DailyQuestManager(),
+        new WeeklyContestManager(),
     ];
 
     // Each feature builds its own scenes, as another part of this class.

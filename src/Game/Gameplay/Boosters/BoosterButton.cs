@@ -1,4 +1,5 @@
 using Boltwick.Game.Economy;
+using Boltwick.Game.Events.Contests;
 
 namespace Boltwick.Game.Gameplay;
 
@@ -74,6 +75,7 @@ public abstract class BoosterButton : VXComponent
 
     private void TrackUse()
     {
+        DailyQuestManager.Instance.UpdateQuestItem(DailyQuestType.UseBooster, 1);
         if (Onboarding.IsCurrentLevelMatchOnboardingLevel(OnboardingType)) TrackStep(3);
     }
 

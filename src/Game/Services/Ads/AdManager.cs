@@ -1,3 +1,5 @@
+using Boltwick.Game.Events.Contests;
+
 namespace Boltwick.Game.Services;
 
 /// <summary>The front for ads: rewarded ones that the player asks for, the paced one between levels, and the banner.</summary>
@@ -78,6 +80,7 @@ public sealed class AdManager : Singleton<AdManager>
         Gm.data.privateData.SegmentationData.WatchedRewardAds = true;
         AnalyticManager.UpdateUserTypeUserProperties();
         AnalyticManager.TrackShowAd(placement, AdsType.Rewarded);
+        DailyQuestManager.Instance.UpdateQuestItem(DailyQuestType.WatchAds, 1);
         return true;
     }
 

@@ -1,3 +1,5 @@
+using Boltwick.Game.Events.Contests;
+
 namespace Boltwick.Game.Economy;
 
 /// <summary>Collectibles of the basketball contest.</summary>
@@ -7,6 +9,7 @@ public sealed class BasketballReward(RewardProperties parts) : Reward(parts)
 
     protected override void AddResource()
     {
+        DailyQuestManager.Instance.UpdateQuestItem(DailyQuestType.CollectibleContractWar, rewardValue);
     }
 
     protected override void UpdateText() => ShowValue($"{rewardValue}");

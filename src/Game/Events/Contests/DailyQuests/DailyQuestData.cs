@@ -27,4 +27,20 @@ public sealed class DailyQuestData
 
     /// <summary>The tower floor that a climbing quest counts from.</summary>
     public int InitFloor { get; set; }
+
+    public bool CheckQuestCurrentlyExist(DailyQuestType questType, out List<DailyQuestItemData> quests)
+    {
+        quests = CurrentQuests.FindAll(quest => quest.Type == questType);
+        return quests.Count > 0;
+    }
+
+    /// <summary>In seconds, and negative once the day is over.</summary>
+    public int GetRemainingTime() => (int)Math.Round(Math.Max(int.MinValue, (EndTime - TimerUtils.Now).TotalSeconds));
+
+    /// <summary>The share of the quests whose reward has been claimed.</summary>
+    public float GetProgress(out int questsDoneCount)
+    {
+        questsDoneCount = CurrentQuests.Count(quest => quest.IsRewardClaimed);
+        return (float)questsDoneCount / Math.Max(1, CurrentQuests.Count);
+    }
 }

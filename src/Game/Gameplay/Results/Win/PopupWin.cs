@@ -1,4 +1,5 @@
 using Boltwick.Game.Economy;
+using Boltwick.Game.Events.Contests;
 
 namespace Boltwick.Game.Gameplay;
 
@@ -101,6 +102,15 @@ public sealed partial class PopupWin : UIPanel
         AddEventRewards();
         Gm.data.generalData.ScrewCollected += Rewards.GetLevelReward(RewardType.ElementGatheringTarget);
         Attempt.ReportWin(_wonLevel);
+        ReportQuests(isFirstTry, isHard);
+    }
+
+    private static void ReportQuests(bool isFirstTry, bool isHard)
+    {
+        var quests = DailyQuestManager.Instance;
+        quests.UpdateQuestsBeatLevel();
+        if (isFirstTry) quests.UpdateQuestItem(DailyQuestType.FirstTryWin, 1);
+        if (isHard) quests.UpdateQuestItem(DailyQuestType.BeatHardLevel, 1);
     }
 
     private void TrackWinStep()

@@ -1,3 +1,5 @@
+using Boltwick.Game.Events.Contests;
+
 namespace Boltwick.Game.Home;
 
 /// <summary>The card that stands on a plot and takes its price.</summary>
@@ -93,6 +95,7 @@ public sealed class BuildTaskItemUI : VXComponent
         Node.MoveToFront();
         Evm.OnTaskDone.Raise(TaskId);
         AnalyticManager.TrackSpendVirtualCurrency(Tracking.Currency.BuildToken, taskConfig.buildTokenCost, "BuildTask");
+        DailyQuestManager.Instance.UpdateQuestItem(DailyQuestType.Build, 1);
         tokens.ConsumeBuildTokens(taskConfig.buildTokenCost, buildTokenTarget, OnTokenArrived, () =>
         {
             onDoTask();
