@@ -18,6 +18,8 @@ public sealed partial class VXIapPack : VXComponent
 
     public IapProductName ProductId => product.id;
 
+    public Phrase Title => product.title;
+
     /// <summary>Asks the store again, which may have answered since.</summary>
     public void ShowPrice()
     {

@@ -28,5 +28,10 @@ partial class HomeTab
         new UIButtonMenuLuckyWheel(),
 
         // Offers
+        new OfferButton(OfferType.StarterPack, Tone.Teal, Art.Packs.StarterPack),
+        new OfferButton(OfferType.StreakPack, Tone.Orange, Art.Packs.StreakPack),
+        new OfferButton(OfferType.LimitedTimeOffer, Tone.Pink, Art.Packs.LimitedTimeOffer),
+        new OfferButton(OfferType.Buy1Get2Pack, Tone.Purple, Art.Packs.Buy1Get2Pack),
+        new OfferButton(OfferType.SuperSalePack, Tone.Red, Art.Packs.SuperSalePack),
     ];
 }
