@@ -26,5 +26,20 @@ internal sealed class ShopPage : IGalleryPage
             PopupShop.Show();
             game.Buy(IapProductName.CityBundle3);
         }),
+        Offer("PopupStarterPack", OfferType.StarterPack),
+        Offer("PopupStreakPack", OfferType.StreakPack),
+        Offer("PopupLimitedTimeOffer", OfferType.LimitedTimeOffer),
+        Offer("PopupBuy1Get2Pack", OfferType.Buy1Get2Pack, daysLater: 1),
+        Offer("PopupSuperSalePack", OfferType.SuperSalePack, daysLater: 3),
+        new("PopupStreakPack-later", _ => PopupStreakPack.Show()) { Options = AtStreakStep(4) },
+        new("PopupStreakPack-finished", _ => PopupStreakPack.Show()) { Options = AtStreakStep(99) },
     ];
+
+    private static Exhibit Offer(string name, OfferType offer, int daysLater = 0) => new(name, _ => OfferPopup.Show(offer))
+    {
+        Options = new() { Level = 60, Now = DrivenClock.DefaultStart.AddDays(daysLater) },
+    };
+
+    private static GameOptions AtStreakStep(int index) =>
+        new() { Level = 60, Prepare = data => data.privateData.OfferData.CurrentStreakStepIndex = index };
 }

@@ -18,6 +18,8 @@ partial class PopupMoreLife
                 userFreeLiveButton = SmallButton(UseFreeLives, Tone.Blue,
                         Row(Icon(Art.Icons.Gift), Lettering(Strings.Lives.Gifts)), 640)
                     .Holding(freeLivesCount = new NoticeBadge())));
+        dialog.Decorated(lifePacks = new InPopupPacks(() => CloseAnd(_onAddedLives),
+            (IapProductName.LiveAidPack, Tone.Pink), (IapProductName.LiveAidPackPremium, Tone.Orange)));
         animCloser = dialog.Closer(Close);
         Content = dialog.Holding(
             moneyContainer = new MoneyTween(opensShop: false).Pinned(Anchors.TopLeft, 200, -88),

@@ -20,6 +20,7 @@ public sealed partial class PopupMoreLife : UIPanel
     private readonly NoticeBadge freeLivesCount;
     private readonly VXButton userFreeLiveButton;
     private readonly PopupAnimCloser animCloser;
+    private readonly InPopupPacks lifePacks;
 
     // Stand in for the home screen's over a level.
     private readonly MoneyTween moneyContainer;
@@ -70,7 +71,8 @@ public sealed partial class PopupMoreLife : UIPanel
         if (!AcceptTap(ContentTypeValue.ButtonBuy)) return;
         if (!Gm.SpendMoney(_price, SpendPosition, showNotifWhenNotEnough: false))
         {
-            PopupNotification.Show(Strings.Ui.NotEnoughCoins);
+            StepAside(true);
+            PopupShop.Show(onClose: () => StepAside(false));
         }
         else if (HomeTab.Instance == null)
         {
@@ -125,11 +127,18 @@ public sealed partial class PopupMoreLife : UIPanel
         (additionalLivesCountText.Text, fillLivesCostText.Text) = ($"{_additionalLives}", $"{_price}");
 
         moneyContainer.Active = lifeClaimFx.Active = HomeTab.Instance == null;
-        LiftHomeCounters(true);
+        if (PopupShop.Instance == null && PopupPurchaseSucceed.Instance == null) LiftHomeCounters(true);
+        lifePacks.Show(RemoteConfigManager.Instance.showPremiumLivePack ? IapProductName.LiveAidPackPremium : IapProductName.LiveAidPack);
 
         var gifts = FirestoreManager.Instance.FreeLives.CurrentFreeLivesCount;
         userFreeLiveButton.Active = gifts > 0;
         freeLivesCount.Show(gifts);
+    }
+
+    private void StepAside(bool isAside)
+    {
+        Node.Alpha = isAside ? 0 : 1;
+        LiftHomeCounters(!isAside);
     }
 
     private void ShowCurrentLives() => currentLivesCountText.Text = $"{Player.CurrentLives}";

@@ -7,6 +7,9 @@ public sealed class InPopupPacks : VXComponent
     private const float Zoom = 0.95f;
     private const float Gap = 22;
 
+    /// <summary>Less than half a pack, to stay clear of the counters at the top.</summary>
+    private const float Lift = 135;
+
     private readonly VXIapPack[] packs;
     private float lift;
 
@@ -29,7 +32,8 @@ public sealed class InPopupPacks : VXComponent
     {
         var isUnlocked = Cfg.gameCfg.iapOfferConfig.IsInPopupOfferUnlocked();
         foreach (var pack in packs) pack.Active = isUnlocked && pack.ProductId == product;
-        Node.Parent?.Y += Node.Height * Zoom / 2 - lift;
-        lift = Node.Height * Zoom / 2;
+        var needed = isUnlocked ? Lift : 0;
+        Node.Parent?.Y += needed - lift;
+        lift = needed;
     }
 }

@@ -64,7 +64,10 @@ public abstract class OfferPopup(OfferType offer, string contentId) : UIPanel
     protected virtual void OnTimeOut() => Leave();
 
     /// <summary>Closes unasked, but not under the rewards of a purchase: the queue's next popup would cover them.</summary>
-    protected void Leave() => PopupPurchaseSucceed.WhenSeen(() => animHideGroup?.Close());
+    protected void Leave() => PopupPurchaseSucceed.WhenSeen(() =>
+    {
+        if (IsOpen) animHideGroup?.Close();
+    });
 
     protected override void OnFrame() => _showTime += Time.Delta;
 }
