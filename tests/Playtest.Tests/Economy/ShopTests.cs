@@ -1,4 +1,5 @@
 using Boltwick.Game.Economy;
+using Boltwick.Game.Gameplay;
 using Boltwick.Game.Home;
 
 namespace Boltwick.Playtest.Tests.Economy;
@@ -58,7 +59,7 @@ public class ShopTests
     });
 
     [Fact]
-    public void TheLivesPopupLeadsToTheShopAndItsPackStartsTheLevel() => Scenario.Play(Customer, game =>
+    public void TheLivesPopupLeadsToTheShopAndClosesOnceItsPackIsBought() => Scenario.Play(Customer, game =>
     {
         var player = GameManager.Instance.data.privateData;
         (player.Gold, player.CurrentLives) = (0, 0);
@@ -67,8 +68,30 @@ public class ShopTests
         game.Tap("PopupShop/Close");
         game.Tap("LiveAidPack/Buy");
         game.Pay();
-        Assert.Equal("Main", game.Scene);
         game.Tap("PopupPurchaseSucceed/Close");
+        game.Tap("HomeStartLevelButton/StartLevel");
         game.Until(() => game.Scene == "Gameplay");
+    });
+
+    [Theory]
+    [InlineData(41, "FailOffer")]
+    [InlineData(40, "HardLevelFailOffer")]
+    public void AContinueThatIsTooDearLeadsToTheShopOrAPack(int level, string pack) => Scenario.Play(
+        Customer with { Level = level, Prepare = data => data.privateData.Gold = 0 }, game =>
+    {
+        game.PlayLevel();
+        game.Lose();
+        game.Tap("PopupContinueOffer/PlayOn");
+        game.Until("PopupShop");
+        Assert.Equal(0, game.Find<PopupContinueOffer>().Node.Alpha);
+        game.Tap("PopupShop/Close");
+
+        game.Tap($"PopupContinueOffer/{pack}/Buy");
+        game.Pay();
+        game.Tap("PopupPurchaseSucceed/Close");
+        Assert.Equal(1, game.Find<PopupContinueOffer>().Node.Alpha);
+        game.Tap("PopupContinueOffer/PlayOn");
+        game.UntilGone("PopupContinueOffer");
+        Assert.Equal(1, game.Puzzle.PlayOnCount);
     });
 }

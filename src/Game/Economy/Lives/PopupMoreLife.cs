@@ -127,7 +127,7 @@ public sealed partial class PopupMoreLife : UIPanel
         (additionalLivesCountText.Text, fillLivesCostText.Text) = ($"{_additionalLives}", $"{_price}");
 
         moneyContainer.Active = lifeClaimFx.Active = HomeTab.Instance == null;
-        if (PopupShop.Instance == null && PopupPurchaseSucceed.Instance == null) LiftHomeCounters(true);
+        LiftHomeCounters(PopupShop.Instance == null);
         lifePacks.Show(RemoteConfigManager.Instance.showPremiumLivePack ? IapProductName.LiveAidPackPremium : IapProductName.LiveAidPack);
 
         var gifts = FirestoreManager.Instance.FreeLives.CurrentFreeLivesCount;

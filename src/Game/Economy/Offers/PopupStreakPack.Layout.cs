@@ -13,7 +13,7 @@ partial class PopupStreakPack
             .. stepContainers,
             nextStepContainer = Slot(2),
             .. arrows,
-            finish = Column(Icon(Art.Icons.Check, 200), Heading(Strings.Offers.AllTaken)).PoppingIn(),
+            finish = Column(Tile(Tone.Green, 200, Icon(Art.Icons.Check, 140)), Heading(Strings.Offers.AllTaken)).PoppingIn(),
         ]);
         Content = OfferDialog(Strings.Products.Streak, Strings.Offers.StreakPitch, Tone.Orange, Tone.Red,
                 Column(Picture(Art.Packs.StreakPack, 400).Bobbing().Glowing(1.4f), chain))

@@ -20,7 +20,10 @@ partial class PopupContinueOffer
                         tryAgainButton = SmallButton(TryAgain, Tone.Blue, Strings.Results.TryAgain, 310),
                         skipLevelButton = SmallButton(SkipBonusLevel, Tone.Blue, Strings.Results.Skip, 310),
                         homeButton = SmallButton(BackToMain, Tone.Blue, Strings.Results.Home, 310))))
-            .Decorated(howToPlayButton = InfoButton(HowToPlay).Pinned(Anchors.TopLeft, 24, 40))
+            .Decorated(
+                howToPlayButton = InfoButton(HowToPlay).Pinned(Anchors.TopLeft, 24, 40),
+                failOffers = new InPopupPacks(onBought: () => playOnPriceText.Bump(),
+                    (IapProductName.FailOffer, Tone.Teal), (IapProductName.HardLevelFailOffer, Tone.Purple)))
             .Holding(new MoneyTween().Docked(Anchors.TopLeft, 60, -40));
     }
 }

@@ -1,3 +1,5 @@
+using Boltwick.Game.Economy;
+
 namespace Boltwick.Game.Gameplay;
 
 /// <summary>Offers to play on after a loss: for coins, or once in an attempt for an ad. Leaving it is what loses the level.</summary>
@@ -22,6 +24,7 @@ public sealed partial class PopupContinueOffer : UIPanel
     private readonly VXButton homeButton;
     private readonly VXButton skipLevelButton;
     private readonly ConfirmQuit confirmQuit;
+    private readonly InPopupPacks failOffers;
     private LoseReason _loseReason;
     private int _playOnPrice;
 
@@ -42,6 +45,8 @@ public sealed partial class PopupContinueOffer : UIPanel
         reasonIcon.Active = Reasons.TryGetValue(_loseReason, out var reason);
         (reasonIcon.Art, description.Phrase) = reason;
 
+        var isHard = Cfg.gameCfg.LevelConfig.GetLevelData(Attempt.Level).Difficulty == Difficulty.Hard;
+        failOffers.Show(isHard ? IapProductName.HardLevelFailOffer : IapProductName.FailOffer);
         playOnAds.Active = Game.PlayOnCount == 0;
         howToPlayButton.Active = !Attempt.HasHome;
         homeButton.Active = Attempt.HasHome;
@@ -61,7 +66,13 @@ public sealed partial class PopupContinueOffer : UIPanel
         }
 
         AnalyticManager.TrackSelectContent("button_buy", "level_play_on");
-        if (Gm.SpendMoney(_playOnPrice, "ContinueLevel", showNotifWhenNotEnough: false)) Revive(isAds: false);
+        if (Gm.SpendMoney(_playOnPrice, "ContinueLevel", showNotifWhenNotEnough: false))
+        {
+            Revive(isAds: false);
+            return;
+        }
+        Node.Alpha = 0;
+        PopupShop.Show(onClose: () => Node.Alpha = 1);
     }
 
     public void GiveUp()
