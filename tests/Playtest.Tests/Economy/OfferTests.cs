@@ -15,10 +15,11 @@ public class OfferTests
     public void OffersRunOnTheirDaysAndNeedTheirLevel() => Scenario.Play(new GameOptions { Level = 40 }, game =>
     {
         // Hours left from Wednesday on, at ten: starter, streak, super sale, buy 1 get 2, limited time.
-        int[][] week = [[72, 14, 0, 0, 38], [48, 0, 0, 62, 14], [24, 0, 0, 38, 0], [0, 0, 38, 14, 0], [0, 0, 14, 0, 0], [0, 62, 0, 0, 0]];
+        int[][] week =
+            [[72, 14, 0, 0, 38], [48, 0, 0, 62, 14], [24, 0, 0, 38, 0], [0, 0, 38, 14, 0], [0, 0, 14, 0, 0], [0, 62, 0, 0, 0]];
         foreach (var day in week)
         {
-            var left = Enum.GetValues<OfferType>().Select(offer => (int)Math.Round((double)Offers.GetOfferRemainingTime(offer) / Hour));
+            var left = Enum.GetValues<OfferType>().Select(offer => (Offers.GetOfferRemainingTime(offer) + Hour / 2) / Hour);
             Assert.Equal(day, left);
             game.Do("clock +1d");
         }
@@ -71,13 +72,15 @@ public class OfferTests
             game.Tap("PopupPurchaseSucceed/Close");
         }
         game.Until(() => game.Sees("You took it all"));
-        var coins = Offers.stepConfigs.SelectMany(step => step.rewardConfigs).Where(reward => reward.rewardType == RewardType.Coin);
+        var coins = Offers.stepConfigs.SelectMany(step => step.rewardConfigs)
+            .Where(reward => reward.rewardType == RewardType.Coin);
         Assert.Equal(200 + coins.Sum(reward => reward.value), game.Saved.privateData.Gold);
         Assert.False(Offers.IsOfferAvailable(OfferType.StreakPack));
     });
 
     [Fact]
-    public void BuyingOneUnlocksTwoInEitherOrder() => Scenario.Play(Customer with { Now = DrivenClock.DefaultStart.AddDays(1) }, game =>
+    public void BuyingOneUnlocksTwoInEitherOrder() => Scenario.Play(
+        Customer with { Now = DrivenClock.DefaultStart.AddDays(1) }, game =>
     {
         game.Tap("HomeTab/Buy1Get2Pack");
         game.Wait(0.5f);

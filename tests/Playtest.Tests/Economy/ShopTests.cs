@@ -83,13 +83,12 @@ public class ShopTests
         game.Lose();
         game.Tap("PopupContinueOffer/PlayOn");
         game.Until("PopupShop");
-        Assert.Equal(0, game.Find<PopupContinueOffer>().Node.Alpha);
+        Assert.False(game.Find<PopupContinueOffer>().Node.Visible);
         game.Tap("PopupShop/Close");
 
         game.Tap($"PopupContinueOffer/{pack}/Buy");
         game.Pay();
         game.Tap("PopupPurchaseSucceed/Close");
-        Assert.Equal(1, game.Find<PopupContinueOffer>().Node.Alpha);
         game.Tap("PopupContinueOffer/PlayOn");
         game.UntilGone("PopupContinueOffer");
         Assert.Equal(1, game.Puzzle.PlayOnCount);

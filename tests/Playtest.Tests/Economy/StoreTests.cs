@@ -16,11 +16,13 @@ public class StoreTests
         foreach (var product in config.iapConfig.products)
         {
             List<RewardConfig> listed = [.. product.rewards, .. config.gameCfg.iapOfferConfig.GetStepRewards(product.id)];
-            var (before, until) = (Stock(), game.Saved.privateData.InfiniteLivesUntil);
+            var before = Stock();
+            GameManager.Instance.data.privateData.InfiniteLivesUntil = TimerUtils.UtcNow.AddHours(1);
+            var until = GameManager.Instance.data.privateData.InfiniteLivesUntil.AddSeconds(Listed(RewardType.InfinityLife));
             game.Buy(product.id);
 
             Assert.Equal(before.Select(had => (had.Kind, had.Amount + Listed(had.Kind))), Stock());
-            Assert.InRange((game.Saved.privateData.InfiniteLivesUntil - until).TotalSeconds - Listed(RewardType.InfinityLife), 0, 1e12);
+            Assert.Equal(until, game.Saved.privateData.InfiniteLivesUntil);
             Assert.Equal(listed.Count > 0, game.IsShowing("PopupPurchaseSucceed"));
             if (listed.Count > 0) game.Tap("PopupPurchaseSucceed/Close");
 
@@ -35,7 +37,8 @@ public class StoreTests
             [
                 (RewardType.Coin, saved.Gold),
                 (RewardType.BuildToken, saved.BuildToken),
-                .. Enum.GetValues<BoosterType>().Select(type => (BoosterReward.KindOf(type), saved.BoosterQuantityMap[$"{type}"])),
+                .. Enum.GetValues<BoosterType>()
+                    .Select(type => (BoosterReward.KindOf(type), saved.BoosterQuantityMap[$"{type}"])),
             ];
         }
     });
@@ -122,7 +125,8 @@ public class StoreTests
         {
             var (saved, offers) = (game.Saved.privateData, game.Saved.privateData.OfferData);
             Assert.Equal(200 + coins, saved.Gold);
-            Assert.Equal(step == Buy1Get2 ? (1, true) : (2, false), (offers.CurrentStreakStepIndex, offers.PurchasedBuy1Get2Pack));
+            Assert.Equal(
+                step == Buy1Get2 ? (1, true) : (2, false), (offers.CurrentStreakStepIndex, offers.PurchasedBuy1Get2Pack));
             Assert.True(Assert.Single(Store.Ledger.Entries).IsComplete);
         });
     }
@@ -138,8 +142,8 @@ public class StoreTests
             var goldMidway = 0;
             EventGlobalManager.Instance.OnPurchaseOfferPack.Add(_ => goldMidway = game.Saved.privateData.Gold);
             var (isSaved, isComplete) = (false, true);
-            game.Buy(StarterPack, () =>
-                (isSaved, isComplete) = (game.Saved.privateData.OfferData.PurchasedStarterPack, Store.Ledger.Entries[0].IsComplete));
+            game.Buy(StarterPack, () => (isSaved, isComplete) =
+                (game.Saved.privateData.OfferData.PurchasedStarterPack, Store.Ledger.Entries[0].IsComplete));
             Assert.Equal((200, true, false), (goldMidway, isSaved, isComplete));
         });
         player.Kill();
@@ -168,8 +172,7 @@ public class StoreTests
         public void ValidatePurchase(string publicKey, string signature, string purchaseData, string price, string currency) =>
             throw new IOException();
 
-        public void LogAdRevenue(
-            string network, string mediation, double revenue, string currency, params IEnumerable<(string Name, object Value)> details) =>
-            throw new IOException();
+        public void LogAdRevenue(string network, string mediation, double revenue, string currency,
+            params IEnumerable<(string Name, object Value)> details) => throw new IOException();
     }
 }

@@ -128,7 +128,8 @@ public sealed partial class PopupMoreLife : UIPanel
 
         moneyContainer.Active = lifeClaimFx.Active = HomeTab.Instance == null;
         LiftHomeCounters(PopupShop.Instance == null);
-        lifePacks.Show(RemoteConfigManager.Instance.showPremiumLivePack ? IapProductName.LiveAidPackPremium : IapProductName.LiveAidPack);
+        var isPremium = RemoteConfigManager.Instance.showPremiumLivePack;
+        lifePacks.Show(isPremium ? IapProductName.LiveAidPackPremium : IapProductName.LiveAidPack);
 
         var gifts = FirestoreManager.Instance.FreeLives.CurrentFreeLivesCount;
         userFreeLiveButton.Active = gifts > 0;
@@ -137,7 +138,7 @@ public sealed partial class PopupMoreLife : UIPanel
 
     private void StepAside(bool isAside)
     {
-        Node.Alpha = isAside ? 0 : 1;
+        Node.Visible = !isAside;
         LiftHomeCounters(!isAside);
     }
 

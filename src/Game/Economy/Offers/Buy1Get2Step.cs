@@ -7,7 +7,8 @@ public sealed class Buy1Get2Step : OfferStep
     private readonly Node highlight = new Node().Pinned(Anchors.Right, -160).Holding(Sparkles(200));
 
     public Buy1Get2Step(Tone tone) : base(buttonWidth: 270) => Content =
-        Row(Layered(rewards).Growing(), button).Padded(new Insets(14, 0, 26, 8)).Sized(DialogWidth, 196).On(Card(tone)).Holding(highlight);
+        Row(Layered(rewards).Growing(), button).Padded(new Insets(14, 0, 26, 8)).Sized(DialogWidth, 196)
+            .On(Card(tone)).Holding(highlight);
 
     public override void SetClaimed()
     {

@@ -1,6 +1,6 @@
 namespace Boltwick.Game.Economy;
 
-/// <summary>Packs of which at most one hangs under a dialog, which moves up to make room. Hand it to <see cref="Modal.Decorated"/>.</summary>
+/// <summary>Hangs at most one pack under the dialog that is <see cref="Modal.Decorated"/> with it, and moves that up.</summary>
 public sealed class InPopupPacks : VXComponent
 {
     private const float Width = 920;

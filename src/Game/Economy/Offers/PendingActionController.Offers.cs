@@ -11,7 +11,9 @@ partial class PendingActionController
     private const int MostOffers = 2;
 
     private static readonly OfferType[] OfferOrder =
-        [OfferType.StarterPack, OfferType.StreakPack, OfferType.LimitedTimeOffer, OfferType.Buy1Get2Pack, OfferType.SuperSalePack];
+    [
+        OfferType.StarterPack, OfferType.StreakPack, OfferType.LimitedTimeOffer, OfferType.Buy1Get2Pack, OfferType.SuperSalePack,
+    ];
 
     private bool _offerShown;
 

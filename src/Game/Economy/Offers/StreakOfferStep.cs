@@ -27,7 +27,8 @@ public sealed class StreakOfferStep : OfferStep
             foreach (var reward in rewards) reward.SpawnReward(rewardContainer, IconScale);
             return;
         }
-        var chest = new RewardChestConfig { chestType = isFree ? RewardChestType.Small : RewardChestType.Big, rewards = [.. rewards] };
+        var look = isFree ? RewardChestType.Small : RewardChestType.Big;
+        var chest = new RewardChestConfig { chestType = look, rewards = [.. rewards] };
         rewardContainer.Add(ChestButton(chest, 210, tooltipController).Glowing(1.15f));
     }
 }

@@ -14,7 +14,8 @@ public sealed class AdsCoin() : DailyCoins(
 
     public override void Claim()
     {
-        AnalyticManager.TrackSelectContent(IsAvailable ? ContentTypeValue.ButtonAds : ContentTypeValue.ButtonContinue, "get_coin_ads");
+        var contentType = IsAvailable ? ContentTypeValue.ButtonAds : ContentTypeValue.ButtonContinue;
+        AnalyticManager.TrackSelectContent(contentType, "get_coin_ads");
         if (IsAvailable) AdManager.Instance.ShowRewardedAds(AdPlacement.GetDailyCoin, Grant);
         else PopupNotification.Show(Strings.Shop.ComeBackTomorrow);
     }

@@ -29,7 +29,8 @@ public abstract class DailyCoins : VXComponent
         (claimButton.Active, cooldown.Active) = (IsAvailable, !IsAvailable);
 
         // A countdown that starts at zero would never call back.
-        if (!IsAvailable) cooldownTimer.InitTimer(Math.Max(1, (int)Math.Round((NextAvailable - TimerUtils.Now).TotalSeconds)), Init);
+        var seconds = Math.Max(1, (int)Math.Round((NextAvailable - TimerUtils.Now).TotalSeconds));
+        if (!IsAvailable) cooldownTimer.InitTimer(seconds, Init);
     }
 
     public abstract void Claim();

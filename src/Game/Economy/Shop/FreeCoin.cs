@@ -7,7 +7,8 @@ public sealed class FreeCoin : DailyCoins
 
     private readonly NoticeBadge notif = new();
 
-    public FreeCoin() : base(RewardValue, Art.Rewards.Coins1, Tone.Green, Tone.Green, Lettering(Strings.Ui.Free)) => Node.Add(notif);
+    public FreeCoin() : base(RewardValue, Art.Rewards.Coins1, Tone.Green, Tone.Green, Lettering(Strings.Ui.Free)) =>
+        Node.Add(notif);
 
     /// <summary>From the shop's tab and its popup alike.</summary>
     public static Signal OnClaimFreeCoin { get; } = new();

@@ -18,7 +18,8 @@ partial class Shop
                 VXIapPack.Tile(CoinPack5),
                 VXIapPack.Tile(CoinPack6).Holding(Flag(Tone.Purple, Strings.Shop.BestValue)))),
             noAdsPacks = Shelf(Strings.Shop.AdFree, Tone.Red,
-                VXIapPack.Banner(NoAds, Tone.Red, extra: Body(Strings.Shop.NoAdsPitch).Wrapping(620)).AfterPurchase(SayAdsAreGone),
+                VXIapPack.Banner(NoAds, Tone.Red, extra: Body(Strings.Shop.NoAdsPitch).Wrapping(620))
+                    .AfterPurchase(SayAdsAreGone),
                 VXIapPack.Banner(NoAdsBundle, Tone.Pink).AfterPurchase(SayAdsAreGone)),
             Shelf(Strings.Shop.Bundles, Tone.Purple,
                 VXIapPack.Banner(BoosterVaultOffer, Tone.Purple, sale: 30),
@@ -27,7 +28,8 @@ partial class Shop
                 VXIapPack.Banner(CityBundle3, Tone.Orange).Holding(Flag(Tone.Purple, Strings.Shop.BestValue))));
         shelves.Spaced(48).Padded(new Insets(0, 70, 0, footRoom + 60)).FullWidth();
 
-        var header = Header(Strings.Shop.Title, Tone.Indigo).Blocking().Holding(new MoneyTween(opensShop: false).Docked(Anchors.Left, 64));
+        var header = Header(Strings.Shop.Title, Tone.Indigo).Blocking()
+            .Holding(new MoneyTween(opensShop: false).Docked(Anchors.Left, 64));
         if (onClose != null) header.Add(CloseButton(onClose).Docked(Anchors.Right, -30));
         list = new ScrollView(Axes.Y, shelves).Filling(new Insets(0, HeaderHeight - 40, 0, 0));
         Content = Wash(Tone.Blue).Holding(Pattern(), list, header);

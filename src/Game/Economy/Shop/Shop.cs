@@ -26,7 +26,8 @@ public sealed partial class Shop : VXComponent
 
     protected override void OnFrame() => _showTime += Time.Delta;
 
-    private static void SayAdsAreGone() => PopupNotification.Show(Strings.Shop.AdsRemoved, PopupNotification.NotificationColor.Green);
+    private static void SayAdsAreGone() =>
+        PopupNotification.Show(Strings.Shop.AdsRemoved, PopupNotification.NotificationColor.Green);
 
     private void UpdateNoAdsPacks() => noAdsPacks.Active = !Gm.data.privateData.PurchasedNoAds;
 }

@@ -11,13 +11,13 @@ partial class VXIapPack
         CoinCard(product.picture, product.rewards[0].value, button).Wide(TileWidth));
 
     /// <summary>A wide card: the picture and the rewards on paper, over the name and the price.</summary>
-    /// <param name="extra">What it gives besides its rewards.</param>
-    public static VXIapPack Banner(IapProductName id, Tone tone, float width = BannerWidth, float sale = 0, IElement? extra = null) =>
+    /// <param name="extra">In place of the rewards, for a product that lists none.</param>
+    public static VXIapPack Banner(
+        IapProductName id, Tone tone, float width = BannerWidth, float sale = 0, IElement? extra = null) =>
         new(id, buy => SmallPrice(buy, 280), (product, button) => Column(
                 Row(
                         Picture(product.picture, 230),
-                        Layered(new FitBox(Row([.. Icons(product, 140), .. extra == null ? [] : new[] { extra }]).Spaced(8), width - 330))
-                            .Growing())
+                        Layered(new FitBox(extra ?? Row(Icons(product, 140)).Spaced(8), width - 330)).Growing())
                     .Padded(new Insets(20, 0, 20, 8)).Tall(240).FullWidth().On(Card(tone)),
                 Row([Lettering(product.title).Fitting(width - (sale > 0 ? 630 : 370)).SingleLine().Edged(tone), Spring(),
                         .. Sale(id, sale, TextStyles.Small, tone), button])
@@ -41,7 +41,8 @@ partial class VXIapPack
             action)
         .Spaced(8).Padded(new Insets(0, 22, 0, 30)).On(Card(tone));
 
-    private static VXButton SmallPrice(Action buy, float width) => SmallButton(buy, Tone.Green, Text(TextStyles.Lettering), width);
+    private static VXButton SmallPrice(Action buy, float width) =>
+        SmallButton(buy, Tone.Green, Text(TextStyles.Lettering), width);
 
     private static IEnumerable<IElement> Icons(IapProduct product, float size) =>
         product.rewards.Select(reward => RewardIcon(reward, size));

@@ -11,5 +11,6 @@ internal static class AppliedTransactions
 
     public static bool Contains(string transactionId) => Preferences.GetString(Key).Split(Separator).Contains(transactionId);
 
-    public static void Add(string transactionId) => Preferences.SetString(Key, Preferences.GetString(Key) + transactionId + Separator);
+    public static void Add(string transactionId) =>
+        Preferences.SetString(Key, Preferences.GetString(Key) + transactionId + Separator);
 }

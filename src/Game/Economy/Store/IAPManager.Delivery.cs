@@ -57,7 +57,8 @@ partial class IAPManager
                 break;
             case >= StreakPack1 and <= StreakPack5:
                 // A step that arrives after its week has ended is paid out, but is no part of the new chain.
-                if (Offers.GetStreakStepConfig(offers.CurrentStreakStepIndex)?.IsSoldAs(id) == true) offers.CurrentStreakStepIndex++;
+                var due = Offers.GetStreakStepConfig(offers.CurrentStreakStepIndex);
+                if (due?.IsSoldAs(id) == true) offers.CurrentStreakStepIndex++;
                 break;
             case Buy1Get2:
                 offers.PurchasedBuy1Get2Pack = true;
@@ -94,7 +95,7 @@ partial class IAPManager
         string Member(string name) => (string?)payload[name] ?? throw new FormatException($"The receipt has no {name}.");
     }
 
-    /// <summary>Until the first screen is up, the cloud's copy of the player may still replace the one that would be paid.</summary>
+    /// <summary>Until the first screen is up, the cloud's copy of the player may still replace the local one.</summary>
     private IEnumerator<Wait> ProcessAfterLaunch(StorePurchase purchase)
     {
         yield return Wait.Until(() => hasLaunched);

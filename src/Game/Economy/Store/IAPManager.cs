@@ -44,7 +44,8 @@ public sealed partial class IAPManager : VXSingleton<IAPManager>, IStoreListener
         }
         else
         {
-            VXDebug.Log("IAP >BuyProductID: FAILED. Not purchasing product, either is not found or is not available for purchase");
+            VXDebug.Log(
+                "IAP >BuyProductID: FAILED. Not purchasing product, either is not found or is not available for purchase");
         }
         AnalyticManager.TrackTryBuyIap(productId);
     }
@@ -53,13 +54,15 @@ public sealed partial class IAPManager : VXSingleton<IAPManager>, IStoreListener
         Cfg.iapConfig.GetProduct(id) is { } product ? storeController?.Find(product.GetProductId()) : null;
 
     /// <summary>As the currency writes it: "$1.99".</summary>
-    public string GetPriceText(IapProductName id) =>
-        GetProductMetadata(id) is { } metadata ? Utils.ToPriceString(metadata.LocalizedPrice, metadata.IsoCurrencyCode) : UnknownPrice;
+    public string GetPriceText(IapProductName id) => GetProductMetadata(id) is { } metadata
+        ? Utils.ToPriceString(metadata.LocalizedPrice, metadata.IsoCurrencyCode)
+        : UnknownPrice;
 
     /// <summary>With the currency's code: "1,234.50 USD".</summary>
-    public string GetLocalizedPrice(IapProductName id, out ProductMetadata? metadata) => (metadata = GetProductMetadata(id)) == null
-        ? UnknownPrice
-        : string.Create(CultureInfo.InvariantCulture, $"{(float)metadata.LocalizedPrice:N2} {metadata.IsoCurrencyCode}");
+    public string GetLocalizedPrice(IapProductName id, out ProductMetadata? metadata) =>
+        (metadata = GetProductMetadata(id)) == null
+            ? UnknownPrice
+            : string.Create(CultureInfo.InvariantCulture, $"{(float)metadata.LocalizedPrice:N2} {metadata.IsoCurrencyCode}");
 
     /// <summary>In the store's own words.</summary>
     public string? GetLocalizedPrice(string productId) => storeController?.Find(productId)?.LocalizedPriceString;
@@ -74,8 +77,8 @@ public sealed partial class IAPManager : VXSingleton<IAPManager>, IStoreListener
             return;
         }
         VXDebug.Log("IAP >RestorePurchases started ...");
-        storeController.RestoreTransactions(result =>
-            VXDebug.Log($"IAP >RestorePurchases continuing: {result}. If no further messages, no purchases available to restore."));
+        storeController.RestoreTransactions(result => VXDebug.Log(
+            $"IAP >RestorePurchases continuing: {result}. If no further messages, no purchases available to restore."));
     }
 
     public void OnInitialized(IStoreController controller)

@@ -6,7 +6,9 @@ partial class PopupPurchaseSucceed
     {
         Content = Overlay(
                 Ribbon(Strings.Store.Thanks, Tone.Green),
-                new Node().Sized(960, 780).Holding(Rays(1100).Faded(0.45f), rewardPositioner = new RewardPositioner().Zoomed(1.35f)),
+                new Node().Sized(960, 780).Holding(
+                    Rays(1100).Faded(0.45f),
+                    rewardPositioner = new RewardPositioner().Zoomed(1.35f)),
                 Button(Close, Tone.Green, Strings.Ui.Continue))
             .Holding(Confetti());
 

@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace Boltwick.Game.Platform;
 
-/// <summary>A store that takes no money, but otherwise behaves like one: it asks first, and delivers until it is told to stop.</summary>
+/// <summary>A store that takes no money, but behaves like one: it asks first, and delivers until told to stop.</summary>
 public sealed class StandInStore : IStore, IStoreController
 {
     private const string Name = "StandIn";

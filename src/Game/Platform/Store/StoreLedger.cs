@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace Boltwick.Game.Platform;
 
-/// <summary>Every payment that the <see cref="StandInStore"/> has taken. Like a real store's, it lies apart from the save.</summary>
+/// <summary>Every payment that the <see cref="StandInStore"/> has taken, kept apart from the save.</summary>
 public sealed class StoreLedger
 {
     public const string FileName = "store-ledger.json";

@@ -71,8 +71,8 @@ public sealed partial class PopupContinueOffer : UIPanel
             Revive(isAds: false);
             return;
         }
-        Node.Alpha = 0;
-        PopupShop.Show(onClose: () => Node.Alpha = 1);
+        Node.Visible = false;
+        PopupShop.Show(onClose: () => Node.Visible = true);
     }
 
     public void GiveUp()
