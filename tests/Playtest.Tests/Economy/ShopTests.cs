@@ -83,7 +83,7 @@ public class ShopTests
         game.Lose();
         game.Tap("PopupContinueOffer/PlayOn");
         game.Until("PopupShop");
-        Assert.False(game.Find<PopupContinueOffer>().Node.Visible);
+        Assert.False(PopupContinueOffer.Instance!.Node.Visible);
         game.Tap("PopupShop/Close");
 
         game.Tap($"PopupContinueOffer/{pack}/Buy");
