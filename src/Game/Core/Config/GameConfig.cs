@@ -19,6 +19,7 @@ public sealed class GameConfig
     public readonly ObjConfig objConfig = ConfigFile.Load<ObjConfig>("objects");
     public readonly BoosterConfigGroup boosterConfigGroup = ConfigFile.Load<BoosterConfigGroup>("boosters");
     public readonly AvatarConfigGroup avatarConfigGroup = ConfigFile.Load<AvatarConfigGroup>("avatars");
+    public readonly CountryFlagConfig countryFlagConfig = ConfigFile.Load<CountryFlagConfig>("flags");
     public readonly GuildBadgeGroupConfig guildBadgeConfigGroup = ConfigFile.Load<GuildBadgeGroupConfig>("badges");
     public readonly BuildMapConfigGroup buildMapConfigGroup = ConfigFile.Load<BuildMapConfigGroup>("cities");
     public readonly ExtraFeatureConfig extraFeatureConfig = ConfigFile.Load<ExtraFeatureConfig>("extra-features");

@@ -17,6 +17,7 @@ partial class HomeTab
                 LifeContainer = new LifeContainer(),
                 buildTokens = new BuildTokenTween(BuildTokenConsumeFx.ShowEarnToken, width: 180))
                 .Spaced(38).Pinned(Anchors.Top, 18, -88),
+            new HomeAvatarButton().Pinned(Anchors.TopLeft, 80, -88),
             new SettingButton().Pinned(Anchors.TopRight, -78, -88),
             Column(Banners()).Docked(Anchors.Top, y: -TopBarHeight));
         var bottom = Area(

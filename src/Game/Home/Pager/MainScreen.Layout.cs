@@ -1,4 +1,5 @@
 using Boltwick.Game.Economy;
+using Boltwick.Game.Social;
 
 namespace Boltwick.Game.Home;
 
@@ -11,7 +12,7 @@ partial class MainScreen
         [
             new(Strings.Home.MapTab, Art.Icons.Map, new MapTab(), button => new MapTabButton(button.Notice)),
 
-            new(Strings.Home.LeaderboardTab, Art.Icons.Trophy, new BlankTab()),
+            new(Strings.Home.LeaderboardTab, Art.Icons.Trophy, new LeaderboardTab(), button => new LeaderboardTabButton(button)),
 
             new(Strings.Home.HomeTab, Art.Icons.Home, new HomeTab()),
 

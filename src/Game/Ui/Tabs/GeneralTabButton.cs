@@ -21,7 +21,7 @@ public sealed class GeneralTabButton : Component
     public Easing easeType = Ease.OutQuad;
 
     private readonly Clickable button = new();
-    private readonly Sprite countryFlag = Icon(size: 56).Inactive();
+    private readonly Painted countryFlag = Card().Sized(78, 52).Inactive();
     private readonly Node bgRectTrans;
     private readonly Action<bool> showLook;
 
@@ -88,7 +88,8 @@ public sealed class GeneralTabButton : Component
     private string ShowCountry()
     {
         var player = GameManager.Instance.data.generalData;
-        countryFlag.Active = countryFlag.Art != null;
+        var flag = ConfigManager.Instance.gameCfg.countryFlagConfig.PictureOf(player.CountryCode);
+        (countryFlag.Painting, countryFlag.Active) = (flag ?? countryFlag.Painting, flag != null);
         return player.CountryName ?? "";
     }
 }

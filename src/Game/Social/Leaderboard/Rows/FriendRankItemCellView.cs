@@ -17,12 +17,11 @@ public sealed class FriendRankItemCellView : RankRow
 
     public LeaderboardItemData? Data { get; private set; }
 
-    public void SetData(LeaderboardItemData data, int rankIndex, ScrollDetector? scrollDetector)
+    public void SetData(LeaderboardItemData data, int rankIndex)
     {
         Data = data;
         ShowPlayer(rankIndex, data.UserID, data.UserName, data.ProfileAvatarData, data.Level, data.GuildName);
         rankIcon.Init(rankIndex);
         guildBadge.SetBadge(string.IsNullOrEmpty(data.GuildName) ? GuildBadge.NoGuild : data.GuildBadge);
-        ReleaseOnScroll(scrollDetector);
     }
 }

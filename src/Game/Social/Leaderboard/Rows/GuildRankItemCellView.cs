@@ -7,11 +7,10 @@ public sealed class GuildRankItemCellView() : RankRow(Art.Icons.Trophy)
 {
     public GuildRankItemData? Data { get; private set; }
 
-    public void SetData(GuildRankItemData data, int rankIndex, Action? onClick, ScrollDetector? scrollDetector)
+    public void SetData(GuildRankItemData data, int rankIndex)
     {
-        (Data, OnClick) = (data, onClick);
+        Data = data;
         ShowGuild(rankIndex, data.GuildID, data.GuildName, data.GuildBadge, data.Score);
-        ReleaseOnScroll(scrollDetector);
     }
 
     public override void ClickItem()

@@ -7,11 +7,10 @@ public sealed class LeaderboardItemCellView() : RankRow(scoreCaption: Strings.Le
 {
     public LeaderboardItemData? Data { get; private set; }
 
-    public void SetData(LeaderboardItemData data, int rankIndex, Action? onClick, ScrollDetector? scrollDetector)
+    public void SetData(LeaderboardItemData data, int rankIndex)
     {
-        (Data, OnClick) = (data, onClick);
+        Data = data;
         ShowPlayer(rankIndex, data.UserID, data.UserName, data.ProfileAvatarData, data.Level, data.GuildName);
-        ReleaseOnScroll(scrollDetector);
     }
 
     public override void ClickItem()

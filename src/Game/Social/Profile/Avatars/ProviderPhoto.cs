@@ -3,7 +3,7 @@ using Boltwick.Game.Backend;
 namespace Boltwick.Game.Social;
 
 /// <summary>Shows the photo of a player's sign-in account on its node, from the cache or as soon as it has arrived.</summary>
-public sealed class ProviderPhoto(Action<AvatarPhoto> show, Action<bool> showFetching) : Component
+public sealed class ProviderPhoto(Action<AvatarPhoto> show, Action<bool>? showFetching = null) : Component
 {
     private static readonly string[] Providers = [ProviderID.Facebook, ProviderID.Google];
 
@@ -25,19 +25,24 @@ public sealed class ProviderPhoto(Action<AvatarPhoto> show, Action<bool> showFet
     public void Cancel()
     {
         request++;
-        showFetching(IsFetching = false);
+        SetFetching(false);
     }
 
     private async Task Download(string url, int asked)
     {
-        showFetching(IsFetching = true);
+        SetFetching(true);
         var photo = await AvatarPhoto.DownloadAsync(url);
         if (photo == null) VXDebug.Log($"Get image failed: {url}");
         else FirestoreManager.Instance.Cache.StoreSpriteAvatar(url, photo);
         if (asked != request || IsDestroyed) return;
 
-        IsFetching = false;
         if (photo != null) show(photo);
-        showFetching(false);
+        SetFetching(false);
+    }
+
+    private void SetFetching(bool isFetching)
+    {
+        IsFetching = isFetching;
+        showFetching?.Invoke(isFetching);
     }
 }

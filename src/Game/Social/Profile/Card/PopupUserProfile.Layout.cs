@@ -6,7 +6,7 @@ partial class PopupUserProfile
     {
         var dialog = Dialog(Strings.Profile.Title, onClose: CloseByAnim, Layered(
             infoGroup = Column(
-                generalInfo = new ProfileGeneralInfo(Close),
+                generalInfo = new ProfileGeneralInfo(),
                 Heading(Strings.Profile.Achievements),
                 achievements = new ProfileAchievement()).FadingIn(),
             loading = Spinner(150),

@@ -28,6 +28,12 @@ public sealed partial class PopupUserProfile : UIPanel
 
     public static void ShowMine() => Show(Gm.data.generalData.UserID, editable: true);
 
+    public override void OnAppear()
+    {
+        base.OnAppear();
+        isInited = true;
+    }
+
     public void CloseByAnim()
     {
         animCloser.Close();

@@ -2,12 +2,11 @@ namespace Boltwick.Game.Social;
 
 partial class ProfileGeneralInfo
 {
-    public ProfileGeneralInfo(Action onEdit)
+    public ProfileGeneralInfo()
     {
-        this.onEdit = onEdit;
         var level = Tag(Tone.Purple);
         levelText = level.Children.OfType<Label>().First();
-        var avatar = Layered(userAvatar = new UserAvatar(250)).With(new Clickable(EditAvatar)).Holding(
+        var avatar = Layered(userAvatar = new UserAvatar(250)).Holding(
             editAvatarButton = RoundButton(EditAvatar, Tone.Green, Art.Icons.Pencil, 84).Pinned(Anchors.BottomRight, -24, 24));
 
         Content = Row(

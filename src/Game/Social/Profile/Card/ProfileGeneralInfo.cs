@@ -7,10 +7,6 @@ public sealed partial class ProfileGeneralInfo : VXComponent
     private readonly GuildBadge guildBadge;
     private readonly UserAvatar userAvatar;
     private readonly VXButton editNameButton, editAvatarButton;
-
-    /// <summary>Called just before the edit popup opens.</summary>
-    private readonly Action onEdit;
-
     private UserGeneralData _generalInfo = new();
     private bool _canEdit;
 
@@ -55,7 +51,7 @@ public sealed partial class ProfileGeneralInfo : VXComponent
 
     public void EditName()
     {
-        onEdit();
+        PopupEditProfile.Show(ProfileEditType.EditName);
         AnalyticManager.TrackSelectContent("button_edit", "profile_name");
     }
 
@@ -63,7 +59,7 @@ public sealed partial class ProfileGeneralInfo : VXComponent
     {
         if (!_canEdit) return;
 
-        onEdit();
+        PopupEditProfile.Show(ProfileEditType.EditAvatar);
         AnalyticManager.TrackSelectContent("button_edit", "profile_avatar");
     }
 

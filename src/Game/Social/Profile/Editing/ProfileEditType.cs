@@ -1,0 +1,7 @@
+namespace Boltwick.Game.Social;
+
+public enum ProfileEditType
+{
+    EditName,
+    EditAvatar,
+}
