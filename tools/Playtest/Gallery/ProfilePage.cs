@@ -30,7 +30,7 @@ internal sealed class ProfilePage : IGalleryPage
         {
             Ranking(game, "Country");
             game.Wait(1);
-            game.Wheel(540, 1000, -6);
+            game.Wheel(new Vector2(540, 1000), -6);
         }),
         new("LeaderboardTab-guilds", game => Ranking(game, "Guilds")),
         new("LeaderboardTab-friends", game =>
