@@ -22,6 +22,7 @@ public sealed class GameConfig
     public readonly CountryFlagConfig countryFlagConfig = ConfigFile.Load<CountryFlagConfig>("flags");
     public readonly GuildBadgeGroupConfig guildBadgeConfigGroup = ConfigFile.Load<GuildBadgeGroupConfig>("badges");
     public readonly BuildMapConfigGroup buildMapConfigGroup = ConfigFile.Load<BuildMapConfigGroup>("cities");
+    public readonly BasketballContestConfig basketballContestConfig = ConfigFile.Load<BasketballContestConfig>("basketball");
     public readonly ExtraFeatureConfig extraFeatureConfig = ConfigFile.Load<ExtraFeatureConfig>("extra-features");
 
     /// <summary>Seconds to recharge one life.</summary>

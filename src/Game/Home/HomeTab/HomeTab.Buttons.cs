@@ -1,4 +1,5 @@
 using Boltwick.Game.Economy;
+using Boltwick.Game.Events.Contests;
 
 namespace Boltwick.Game.Home;
 
@@ -18,6 +19,7 @@ partial class HomeTab
         // Climbs
 
         // Contests
+        new BasketballContestButton(),
     ];
 
     /// <summary>What the player is given or offered.</summary>

@@ -1,4 +1,5 @@
 using Boltwick.Game.Economy;
+using Boltwick.Game.Events.Contests;
 
 namespace Boltwick.Game.Services;
 
@@ -58,8 +59,16 @@ public sealed class PushNotificationManager : VXSingleton<PushNotificationManage
         reminders.ComeBack(Gm.data.generalData.Level, config.offlineRemindInterval);
         player.UpdateChargedLives(out var chargedSeconds);
         reminders.LivesRefill(player.GetMaxLives() - player.CurrentLives, config.chargingLiveInterval, chargedSeconds);
+        RemindOfBasketball(reminders, config.basketballContestConfig.activeDays);
         RemindOfOffers(reminders, config.iapOfferConfig);
         Database.SaveData();
+    }
+
+    private static void RemindOfBasketball(Reminders reminders, DayOfWeek[] days)
+    {
+        if (!BasketballContestData.CheckUnlock(out _)) return;
+
+        reminders.ContractWar(days[0], days[^1], BasketballContestData.Current.EventStatus == BasketballContestData.Status.Init);
     }
 
     private static void RemindOfOffers(Reminders reminders, IAPOfferConfig offers)

@@ -3,7 +3,7 @@ using Boltwick.Game.Economy;
 namespace Boltwick.Game.Events.Contests;
 
 /// <summary>A prize that is either one reward or a chest.</summary>
-public sealed class BasketballContestRankReward : ICheckedConfig
+public class BasketballContestRankReward : ICheckedConfig
 {
     public bool isChest;
     public RewardConfig reward = new(RewardType.Coin, 0);

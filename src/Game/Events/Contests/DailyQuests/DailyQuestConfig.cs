@@ -40,6 +40,7 @@ public sealed class DailyQuestConfig : ICheckedConfig
     /// <summary>An event's quest is drawn only on a day when that event runs.</summary>
     public bool CheckExtraCondition() => type switch
     {
+        DailyQuestType.CollectibleContractWar => BasketballContestConfig.Current.IsInActiveDays(),
         _ => true,
     };
 

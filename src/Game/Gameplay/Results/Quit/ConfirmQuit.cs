@@ -1,3 +1,5 @@
+using Boltwick.Game.Events.Contests;
+
 namespace Boltwick.Game.Gameplay;
 
 /// <summary>
@@ -12,6 +14,7 @@ public sealed class ConfirmQuit : VXComponent
 
     private readonly EventQuitWarning[] eventQuitWarnings =
     [
+        new ContractWarStreakQuitWarning(),
         new FirstTryBonusQuitWarning(),
     ];
 

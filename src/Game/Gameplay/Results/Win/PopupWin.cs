@@ -136,6 +136,10 @@ public sealed partial class PopupWin : UIPanel
     /// <summary>The level is raised already, so the win that unlocks an event is the first to count for it.</summary>
     private static void AddEventRewards()
     {
+        if (BasketballContestData.CheckUnlock(out _) && BasketballContestData.Current.CanCollect())
+        {
+            Rewards.AddLevelReward(RewardType.Basketball, 1);
+        }
     }
 
     /// <summary>The buttons come last: the build token exists only once its effect has been played.</summary>
