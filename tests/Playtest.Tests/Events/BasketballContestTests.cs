@@ -11,6 +11,8 @@ public class BasketballContestTests
 {
     private const string Popup = nameof(PopupBasketballContest);
 
+    private static readonly DateTimeOffset Friday = new(2027, 3, 12, 10, 0, 0, TimeSpan.Zero);
+
     private static BasketballContestData Contest => BasketballContestData.Current;
     private static BasketballContestManager Manager => BasketballContestManager.Instance;
     private static BasketballContestButton Button => HomeTab.Instance!.ButtonOf<BasketballContestButton>();
@@ -64,7 +66,8 @@ public class BasketballContestTests
             game.Tap("FinishEvent");
             game.Tap("OpenChest");
             game.Until(() => !RewardController.Instance.IsGettingReward);
-            Assert.Equal((gold + 300, true), (game.Saved.privateData.Gold, game.Saved.privateData.BasketballContest.RewardClaimed));
+            var saved = game.Saved.privateData;
+            Assert.Equal((gold + 300, true), (saved.Gold, saved.BasketballContest.RewardClaimed));
 
             game.Tap("OpenBasketballContest");
             game.Tap("FinishEvent");
@@ -72,9 +75,23 @@ public class BasketballContestTests
             Assert.Equal(gold + 300, Gold);
 
             Win(game);
-            Assert.Equal((Status.Progress, new DateTime(2027, 3, 14), 0), (Contest.EventStatus, Contest.EndTime, Contest.Me!.Collectible));
+            Assert.Equal((Status.Progress, new DateTime(2027, 3, 14)), (Contest.EventStatus, Contest.EndTime));
+            Assert.Equal(0, Contest.Me!.Collectible);
         });
     }
+
+    [Fact]
+    public void AStartWithoutTheServerIsTriedAgainAtTheNextHomecoming() => OnFriday(rivals: 2, game =>
+    {
+        GameManager.Instance.data.privateData.BasketballContest = new();
+        game.Do("network off");
+        Win(game);
+        Assert.Equal((Status.Init, 0), (Contest.EventStatus, Contest.Me!.Collectible));
+
+        game.Do("network on");
+        Win(game);
+        Assert.Equal((Status.Progress, 2), (Contest.EventStatus, Contest.Participants.Count));
+    });
 
     [Fact]
     public void OverlappingStartsListEachRivalOnceAndTheFirstTenFollowRealPlayers() => OnFriday(rivals: 12, game =>
@@ -145,8 +162,7 @@ public class BasketballContestTests
     });
 
     private static void OnFriday(int rivals, Action<GameDriver> script) => Scenario.AtHome(
-        new GameOptions { Level = 36, Now = new(2027, 3, 12, 10, 0, 0, TimeSpan.Zero), Seeding = server => server.SeedPlayers(rivals) },
-        script);
+        new GameOptions { Level = 36, Now = Friday, Seeding = server => server.SeedPlayers(rivals) }, script);
 
     private static void Win(GameDriver game)
     {

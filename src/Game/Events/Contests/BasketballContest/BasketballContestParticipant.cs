@@ -12,10 +12,16 @@ public sealed class BasketballContestParticipant
     /// <summary>Follows the real player's progress in the cloud instead of being simulated.</summary>
     public bool NeedUpdateCarefully { get; set; }
 
-    public static BasketballContestParticipant FromUserGeneralToBasketballContestParticipant(UserGeneralData user) =>
-        new() { UserID = user.UserID, UserName = user.UserName, LastLevel = user.Level, ProfileAvatarData = user.ProfileAvatarData };
+    public static BasketballContestParticipant FromUserGeneralToBasketballContestParticipant(UserGeneralData user) => new()
+    {
+        UserID = user.UserID,
+        UserName = user.UserName,
+        ProfileAvatarData = user.ProfileAvatarData,
+        LastLevel = user.Level,
+    };
 
-    public void RaiseMultiplier() => MultiplierLevel = Math.Clamp(MultiplierLevel + 1, 0, BasketballContestData.MaxLevelMultiplier);
+    public void RaiseMultiplier() =>
+        MultiplierLevel = Math.Clamp(MultiplierLevel + 1, 0, BasketballContestData.MaxLevelMultiplier);
 
     /// <summary>Moves a rival on. A profile tells only the level, so the streak is played out by chance.</summary>
     public void Advance(int levels, int keepStreakPercent)

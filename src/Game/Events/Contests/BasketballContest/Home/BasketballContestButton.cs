@@ -37,7 +37,7 @@ public sealed class BasketballContestButton : VXComponent, IHomeFeature
     public void Init()
     {
         StopRoutines();
-        face.Notice.Show(face.Beckons = false);
+        ShowNotice(false);
         Gm.data.privateData.TryCreateNewBasketballContestData();
         RewardController.Instance.SetCollectors(RewardType.Basketball, collectibleCollector);
         _canOpenEvent = true;
@@ -74,7 +74,7 @@ public sealed class BasketballContestButton : VXComponent, IHomeFeature
             return;
         }
 
-        face.Notice.Show(face.Beckons = false);
+        ShowNotice(false);
         if (Contest is { EventStatus: Status.Finish, IsFirstLevelCompleted: false }) return;
 
         PopupBasketballContest.Show();
@@ -95,11 +95,12 @@ public sealed class BasketballContestButton : VXComponent, IHomeFeature
     {
         if (PopupBasketballContest.Instance != null || Contest.Me is not { } me) return;
 
-        if (_currentUser != Gm.data.generalData.UserID) (_currentUser, _initCheckRankUpdate) = (Gm.data.generalData.UserID, false);
+        var user = Gm.data.generalData.UserID;
+        if (_currentUser != user) (_currentUser, _initCheckRankUpdate) = (user, false);
         _rankIndex = Contest.GetRanking().IndexOf(me);
         if (_initCheckRankUpdate)
         {
-            face.Notice.Show(_rankIndex < _lastRankCheck);
+            ShowNotice(_rankIndex < _lastRankCheck);
             return;
         }
 
@@ -119,6 +120,12 @@ public sealed class BasketballContestButton : VXComponent, IHomeFeature
         Status.Finish => !Contest.RewardClaimed || TimerUtils.UtcNow - Contest.RewardClaimTime < StayAfterClaim,
         _ => true,
     };
+
+    private void ShowNotice(bool isShown)
+    {
+        face.Notice.Show(isShown);
+        face.Beckons = isShown;
+    }
 
     private void Refresh()
     {
@@ -140,7 +147,7 @@ public sealed class BasketballContestButton : VXComponent, IHomeFeature
                 CheckDecreaseMultiply();
                 break;
             default:
-                face.Notice.Show(face.Beckons = !Contest.RewardClaimed);
+                ShowNotice(!Contest.RewardClaimed);
                 break;
         }
     }

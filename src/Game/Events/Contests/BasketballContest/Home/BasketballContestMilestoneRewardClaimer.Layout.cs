@@ -14,5 +14,6 @@ partial class BasketballContestMilestoneRewardClaimer
             increaseMultiplyFx = new Particles(Effects.SparkleBurst).Pinned(Anchors.Right, -60)));
 
     private static Node Bar(Tone tone, params IEnumerable<IElement> clipped) =>
-        new Node().Sized(0, 68).Pivoted(Anchors.Left).On(Slab(tone, 30)).Holding(new Node().Filling().Clipping().Holding(clipped));
+        new Node().Sized(0, 68).Pivoted(Anchors.Left).On(Slab(tone, 30))
+            .Holding(new Node().Filling().Clipping().Holding(clipped));
 }

@@ -60,7 +60,8 @@ public sealed partial class BasketballContestMilestoneRewardClaimer : VXComponen
         var opens = to > from;
         bar.StopTweens();
         (bar.Visible, bar.Width) = (true, from);
-        var slide = Tween.Value(bar, from, to, time, width => bar.Width = width, opens ? Ease.OutBack : Ease.InBack).OnComplete(() =>
+        var slide = Tween.Value(bar, from, to, time, width => bar.Width = width, opens ? Ease.OutBack : Ease.InBack);
+        slide.OnComplete(() =>
         {
             bar.Visible = opens;
             onDone?.Invoke();
@@ -133,7 +134,8 @@ public sealed partial class BasketballContestMilestoneRewardClaimer : VXComponen
         TrackMilestone(index);
     }
 
-    private IEnumerator<Wait> ClaimMultipleRewards(int start, int end, BasketballCollectibleRewardMilestone? final, float finalShare)
+    private IEnumerator<Wait> ClaimMultipleRewards(
+        int start, int end, BasketballCollectibleRewardMilestone? final, float finalShare)
     {
         List<RewardConfig> rewards = [];
         for (var index = start; index < end; index++)

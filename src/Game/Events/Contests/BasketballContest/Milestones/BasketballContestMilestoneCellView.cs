@@ -25,7 +25,8 @@ public sealed class BasketballContestMilestoneCellView : VXComponent
             Tappable(ShowTooltip, Row(
                     Icon(Art.Rewards.Basketball, 72), requirementLabel = Strong(), Spring(),
                     prize = new PrizeSlot(rewardSize: 112, chestSize: 132), Space(30),
-                    Layered(lockIcon = Icon(Art.Icons.Lock, 64), tickIcon = Icon(Art.Icons.Check, 72)).Sized(72))
+                    lockIcon = Icon(Art.Icons.Lock, 68),
+                    tickIcon = Icon(Art.Icons.Check, 68).Tinted(Tone.Green.Body))
                 .Padded(new Insets(28, 0, 28, 8)).Sized(580, Height - 12).On(rewardFrameImage = Card())).Docked(Anchors.Right, -24));
     }
 

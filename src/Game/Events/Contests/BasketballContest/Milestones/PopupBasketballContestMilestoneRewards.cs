@@ -30,5 +30,5 @@ public sealed partial class PopupBasketballContestMilestoneRewards : UIPanel
     }
 
     private void Bind(BasketballContestMilestoneCellView cell, BasketballCollectibleRewardMilestone milestone, int row) =>
-        cell.Init(milestone, showConnectLineTop: row > 0, showConnectLineBottom: row < scroller.Count - 1, scroller.Count - 1 - row);
+        cell.Init(milestone, row > 0, row < scroller.Count - 1, scroller.Count - 1 - row);
 }

@@ -18,8 +18,9 @@ public sealed class BasketballContestFinishRankRewardCollector : VXComponent
             Spring(),
             rewards = Row(
                 Strong(Strings.Basketball.Prize).Fitting(190),
-                Layered(prize = new PrizeSlot(rewardSize: 132, chestSize: 180), markClaimedIcon = Icon(Art.Icons.Check, 104))
-                    .Sized(170, 132)),
+                Layered(
+                    prize = new PrizeSlot(rewardSize: 132, chestSize: 180),
+                    markClaimedIcon = Icon(Art.Icons.Check, 104).Tinted(Tone.Green.Body)).Sized(170, 132)),
             goodLuck = Body(Strings.Basketball.GoodLuck).Wrapping(400))
         .Padded(new Insets(44, 0, 36, 8)).Sized(940, 156).On(Card(Tone.Gold));
 

@@ -28,7 +28,7 @@ partial class PopupBasketballContest
             infoButton = InfoButton(ShowInfo).Pinned(Anchors.TopLeft, 76, -84),
             closeButton = CloseButton(CloseByAnimInProgress).Pinned(Anchors.TopRight, -76, -84),
             frameMultiplierInProgress = Column(
-                Tappable(ShowMilestoneRewardsList, milestoneProgress = new BasketballContestMilestoneProgress()),
+                Tappable(ShowMilestoneRewardsList, Layered(milestoneProgress = new BasketballContestMilestoneProgress())),
                 collectibleMultiplier = new BasketballCollectibleMultiplier()).Spaced(12).Docked(Anchors.Top, y: -482),
             finishRankRewardCollector = new BasketballContestFinishRankRewardCollector().Docked(Anchors.Top, y: -416),
             participantList = new BasketballContestParticipantList().Filling(),

@@ -10,13 +10,14 @@ public sealed class BasketballContestParticipantCellView : RankRow
 
     private readonly Node boundInstruction;
 
-    public BasketballContestParticipantCellView() : base(Art.Rewards.Basketball) => boundInstruction = Node.Docked(Anchors.Top).Add(
-        Row(Rule(), Text(TextStyles.Tiny, Strings.Basketball.PrizeZone).Colored(Tone.Gold.Light), Rule().Mirrored())
+    public BasketballContestParticipantCellView() : base(Art.Rewards.Basketball) => Node.Docked(Anchors.Top).Add(
+        boundInstruction = Row(Rule(), Text(TextStyles.Tiny, Strings.Basketball.PrizeZone).Edged(Tone.Purple), Rule().Mirrored())
             .Pinned(Anchors.Bottom, y: -BoundHeight * 0.65f));
 
     public BasketballContestParticipant? Data { get; private set; }
 
-    public void SetData(BasketballContestParticipant participant, int rankIndex, TooltipController? tooltip, bool isBoundItem = false)
+    public void SetData(
+        BasketballContestParticipant participant, int rankIndex, TooltipController? tooltip, bool isBoundItem = false)
     {
         Data = participant;
         ShowPlayer(rankIndex, participant.UserID, participant.UserName ?? "", participant.ProfileAvatarData ?? new(),

@@ -78,7 +78,8 @@ public sealed class BasketballContestParticipantList : VXComponent
 
     protected override void OnDisable() => StopEffect();
 
-    private static float HeightOf(Entry row) => RankRow.Height + (row.IsBound ? BasketballContestParticipantCellView.BoundHeight : 0);
+    private static float HeightOf(Entry row) =>
+        RankRow.Height + (row.IsBound ? BasketballContestParticipantCellView.BoundHeight : 0);
 
     private static float ScrollTimeOf(int places) => places > 4 ? 1 : Math.Clamp(places * 0.2f, 0.35f, 0.6f);
 
@@ -100,7 +101,8 @@ public sealed class BasketballContestParticipantList : VXComponent
     {
         Reload(_updatedParticipants, topRow);
         localUserVisualizer.hasBoundInstruction = BoundIndex >= 0;
-        (localUserVisualizer.boundIndex, localUserVisualizer.boundOffset) = (BoundIndex, BasketballContestParticipantCellView.BoundHeight);
+        localUserVisualizer.boundIndex = BoundIndex;
+        localUserVisualizer.boundOffset = BasketballContestParticipantCellView.BoundHeight;
         localUserVisualizer.Init(_localUserRankIndex);
     }
 
