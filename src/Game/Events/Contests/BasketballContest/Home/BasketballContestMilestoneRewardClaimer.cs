@@ -2,7 +2,7 @@ using Boltwick.Game.Economy;
 
 namespace Boltwick.Game.Events.Contests;
 
-/// <summary>At the home button: shows a gain on the milestone bar, grants what it reaches, then shows the new multiplier.</summary>
+/// <summary>Shows a gain on the home button's bar, grants what it reaches, then shows the new multiplier.</summary>
 public sealed partial class BasketballContestMilestoneRewardClaimer : VXComponent
 {
     private const string EarnPosition = "ArcheryMilestoneReward";
@@ -69,8 +69,8 @@ public sealed partial class BasketballContestMilestoneRewardClaimer : VXComponen
         if (instant) slide.Finish();
     }
 
-    private static void TrackMilestone(int index) =>
-        AnalyticManager.TrackMilestone(index, BasketballContestData.EventName, (TimerUtils.UtcToday - Contest.StartTime.Date).Days);
+    private static void TrackMilestone(int index) => AnalyticManager.TrackMilestone(
+        index, BasketballContestData.EventName, (TimerUtils.UtcToday - Contest.StartTime.Date).Days);
 
     private bool IsIdle() => !_isClaimReward;
 

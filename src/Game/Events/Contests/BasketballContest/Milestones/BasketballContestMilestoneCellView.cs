@@ -27,7 +27,8 @@ public sealed class BasketballContestMilestoneCellView : VXComponent
                     prize = new PrizeSlot(rewardSize: 112, chestSize: 132), Space(30),
                     lockIcon = Icon(Art.Icons.Lock, 68),
                     tickIcon = Icon(Art.Icons.Check, 68).Tinted(Tone.Green.Body))
-                .Padded(new Insets(28, 0, 28, 8)).Sized(580, Height - 12).On(rewardFrameImage = Card())).Docked(Anchors.Right, -24));
+                .Padded(new Insets(28, 0, 28, 8)).Sized(580, Height - 12).On(rewardFrameImage = Card()))
+                .Docked(Anchors.Right, -24));
     }
 
     private static int CurrentIndex =>

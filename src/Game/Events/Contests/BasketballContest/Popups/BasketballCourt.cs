@@ -24,7 +24,8 @@ public sealed class BasketballCourt : Component
             .Y(ball, (0, -110), (0.55f, 75, Ease.OutQuad), (0.9f, 0, Ease.InQuad), (1.3f, -165, Ease.InQuad),
                 (1.6f, -85, Ease.OutQuad), (1.95f, -165, Ease.InQuad), (2.3f, -110, Ease.OutQuad))
             .Spin(ball, 2)
-            .ScaleY(net, (0, 1), (0.95f, 1), (1.1f, 1.25f), (1.3f, 0.92f), (1.5f, 1))) { Default = nameof(shot) });
+            .ScaleY(net, (0, 1), (0.95f, 1), (1.1f, 1.25f), (1.3f, 0.92f), (1.5f, 1)))
+        { Default = nameof(shot) });
         Show(PopupBasketballContest.ArtWorkType.Inprogress);
     }
 
