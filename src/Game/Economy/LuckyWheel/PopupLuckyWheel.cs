@@ -1,3 +1,5 @@
+using Boltwick.Game.Events.Contests;
+
 namespace Boltwick.Game.Economy;
 
 /// <summary>A spin for an ad. The prize is the player's before the wheel turns; the rest is show.</summary>
@@ -98,6 +100,7 @@ public sealed partial class PopupLuckyWheel : UIPanel, UIButtonSpinLuckyWheel.IB
             luckyWheel.Spin(index);
             UpdateData();
         }
+        DailyQuestManager.Instance.UpdateQuestItem(DailyQuestType.SpinWheel, 1);
     }
 
     private void HandleSpinStarted() => Focus(controlsScale: 0, Ease.InBack)

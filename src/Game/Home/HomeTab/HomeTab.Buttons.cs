@@ -16,6 +16,7 @@ partial class HomeTab
     [
         // The season pass and the quests
 
+        new DailyQuestButton(),
         // Climbs
 
         // Contests

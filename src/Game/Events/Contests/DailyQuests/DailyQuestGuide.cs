@@ -1,0 +1,25 @@
+using Boltwick.Game.Economy;
+using Boltwick.Game.Home;
+
+namespace Boltwick.Game.Events.Contests;
+
+/// <summary>Takes the player to where a quest can be advanced, for the kinds that have such a place.</summary>
+internal static class DailyQuestGuide
+{
+    public static void LeadTo(DailyQuestType type)
+    {
+        switch (type)
+        {
+            case DailyQuestType.WinLevel or DailyQuestType.WinStreak or DailyQuestType.FirstTryWin
+                or DailyQuestType.BeatHardLevel or DailyQuestType.UseBooster:
+                HomeTab.Instance?.StartLevelButton.StartLevel();
+                break;
+            case DailyQuestType.ClubLifeHelp:
+                MainScreen.Instance?.MainScreenTab.SetTab(MainScreenTab.MainScreenTabType.Guild, instant: false);
+                break;
+            case DailyQuestType.SpinWheel:
+                HomeTab.Instance?.ButtonOf<UIButtonMenuLuckyWheel>().HandleOpenLuckyWheel();
+                break;
+        }
+    }
+}
