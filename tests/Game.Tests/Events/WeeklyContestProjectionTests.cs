@@ -1,0 +1,19 @@
+using Boltwick.Game.Events.Contests;
+
+namespace Boltwick.Game.Tests.Events;
+
+public class WeeklyContestProjectionTests : GameTest
+{
+    [Theory]
+    [InlineData(3.5, 120, 20)]
+    [InlineData(6, 111, 1)]
+    [InlineData(0, 120, 0)]
+    [InlineData(7.1, 120, 0)]
+    [InlineData(3.5, 90, 0)]
+    public void ARivalKeepsThePaceOfTheDaysThatWereSeen(double daysSeen, int level, int gain)
+    {
+        var start = new DateTime(2027, 3, 8);
+        var contest = new WeeklyContestData { Start = start, LastTimeUpdate = start.AddDays(daysSeen) };
+        Assert.Equal(gain, contest.ProjectedGain(new() { InitLevel = 100, LastCheckLevel = level }));
+    }
+}
