@@ -119,6 +119,7 @@ partial class FirestoreManager
         // The launch came before the account. Without these a crash would orphan it, and no guild's answer would be heard.
         Database.SaveData();
         Message.FetchAndListenMessageData();
+        LateInit();
     }
 
     private static async Task Push(DocumentReference document, object record)

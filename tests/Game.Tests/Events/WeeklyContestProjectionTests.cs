@@ -2,7 +2,7 @@ using Boltwick.Game.Events.Contests;
 
 namespace Boltwick.Game.Tests.Events;
 
-public class WeeklyContestProjectionTests : GameTest
+public class WeeklyContestProjectionTests : LiveGame
 {
     [Theory]
     [InlineData(3.5, 120, 20)]

@@ -1,3 +1,4 @@
+using Boltwick.Game.Events.Contests;
 using Boltwick.Game.Home;
 
 namespace Boltwick.Game.Social;
@@ -5,8 +6,8 @@ namespace Boltwick.Game.Social;
 /// <summary>The home screen's page of rankings.</summary>
 public sealed class LeaderboardTab : MainScreenTabContent
 {
-    /// <summary>The analytics number the sub-tabs from the weekly contest's, which is 0.</summary>
-    private const int FirstTabNumber = 1;
+    private const int ContestTab = 0;
+    private const int PlayersTab = 1;
 
     private readonly TabStrip tabs;
 
@@ -14,6 +15,7 @@ public sealed class LeaderboardTab : MainScreenTabContent
     {
         (Phrase Title, GeneralTabContent Page)[] pages =
         [
+            (Strings.Weekly.Tab, new WeeklyContestTab()),
             (Strings.Leaderboard.Players, new GlobalRankTab()),
             (Strings.Leaderboard.Guilds, new GuildRankTab()),
             (Strings.Leaderboard.Friends, new FriendsRankTab()),
@@ -25,12 +27,17 @@ public sealed class LeaderboardTab : MainScreenTabContent
                 new Node().FullWidth().Growing().Holding(pages.Select(tab => tab.Page.Filling().Inactive())),
                 Space(BarHeight - 8)).Spaced(16),
             Header(Strings.Home.LeaderboardTab, Tone.Indigo));
-        tabs.Tapped.Add(index => AnalyticManager.TrackSelectContent("button_tab", $"leaderboard_{index + FirstTabNumber}"));
+        tabs.Tapped.Add(index => AnalyticManager.TrackSelectContent("button_tab", $"leaderboard_{index}"));
     }
 
     public override void Init() => tabs.InitOnce();
 
-    public override void Activate() => SetTab(0, isInstant: true);
+    public override void Activate()
+    {
+        var hasContest = WeeklyContestManager.Instance.IsWeeklyContestAvailable;
+        tabs.OfferTab(ContestTab, hasContest);
+        SetTab(hasContest ? ContestTab : PlayersTab, isInstant: true);
+    }
 
     public void SetTab(int index, bool isInstant) => tabs.SetTab(index, isInstant);
 

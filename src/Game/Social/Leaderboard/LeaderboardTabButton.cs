@@ -1,3 +1,4 @@
+using Boltwick.Game.Events.Contests;
 using Boltwick.Game.Home;
 
 namespace Boltwick.Game.Social;
@@ -11,7 +12,33 @@ public sealed class LeaderboardTabButton(MainScreenTabButton button) : VXCompone
 
     private static OnboardingConfig Onboarding => Cfg.gameCfg.onboardingConfig;
 
-    public void Init() => Highlight(false);
+    private static WeeklyContestManager Contest => WeeklyContestManager.Instance;
+
+    public void Init()
+    {
+        Highlight(Contest.IsWeeklyContestAvailable && Contest.CheckRankIncrease());
+        if (Contest.UnlockWeeklyContest)
+        {
+            Contest.FetchContest();
+        }
+        else if (Onboarding.IsOnboardingTriggerFromUnlocked(OnboardingType.WeeklyContestTeaser) && GameManager.NetworkAvailable)
+        {
+            Gm.data.privateData.OnboardingData.DoneOnboarding(OnboardingType.WeeklyContestTeaser);
+            Contest.FetchContest();
+        }
+        else if (Onboarding.IsOnboardingTriggerFromUnlocked(OnboardingType.ViewWeeklyContest) && Contest.IsWeeklyContestFetched)
+        {
+            button.Notice.Show(true);
+            AnalyticManager.TrackOnboardingStepDone("14.1");
+            UnlockWeeklyContest();
+        }
+    }
+
+    public void CheckShowNotif()
+    {
+        if (Contest.IsCurrentWeeklyContestOver() && MainScreen.Instance?.MainScreenTab.CurrentTabIndex != LeaderboardPage)
+            Highlight(true);
+    }
 
     public void UnlockWeeklyContest()
     {
@@ -25,7 +52,11 @@ public sealed class LeaderboardTabButton(MainScreenTabButton button) : VXCompone
         if (tabIndex == LeaderboardPage) Highlight(false);
     }
 
-    protected override void OnEnable() => Listen(Evm.OnSetMainScreenTab, HandleSetTab);
+    protected override void OnEnable()
+    {
+        Listen(Contest.OnCompleteFetchingWeeklyContestData, CheckShowNotif);
+        Listen(Evm.OnSetMainScreenTab, HandleSetTab);
+    }
 
     private static void FinishOnboarding()
     {

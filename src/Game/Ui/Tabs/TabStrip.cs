@@ -6,8 +6,11 @@ public sealed class TabStrip : Component
     /// <summary>The player has tapped this tab, which is selected by then.</summary>
     public readonly Signal<int> Tapped = new();
 
+    private readonly float width;
+
     public TabStrip(float width, Tone tone, params (Phrase Title, GeneralTabContent Page)[] tabs)
     {
+        this.width = width;
         var each = TabWidth(width, tabs.Length);
         Tabs = [.. tabs.Select(tab => new GeneralTab(tab.Title, TabButton(tone, each).Named(tab.Title.Key ?? ""), tab.Page))];
         Content = TabBar(Tabs.Select(tab => tab.tabButton)).With(new LocaleChangeListener(UpdateTitles));
@@ -33,6 +36,14 @@ public sealed class TabStrip : Component
     public void UpdateTitles()
     {
         foreach (var tab in Tabs) tab.UpdateTitle();
+    }
+
+    /// <summary>Adds a tab's button to the bar or takes it away. Those that remain share the width.</summary>
+    public void OfferTab(int index, bool isOffered)
+    {
+        Tabs[index].tabButton.Active = isOffered;
+        var each = TabWidth(width, Tabs.Count(tab => tab.tabButton.Active));
+        foreach (var tab in Tabs) tab.tabButton.Node.Width = each;
     }
 
     public void SetTab(int index, bool isInstant = true)
