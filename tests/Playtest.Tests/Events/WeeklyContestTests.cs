@@ -117,6 +117,9 @@ public class WeeklyContestTests
             game.SettleAtHome();
             Assert.False(Manager.CheckRankIncrease());
             Data.generalData.Level += 7;
+            GameManager.Instance.LoadMain();
+            game.Wait(3);
+            game.SettleAtHome();
             Assert.True(Manager.CheckRankIncrease());
 
             game.GoToTab(MainScreenTabType.Leaderboard);

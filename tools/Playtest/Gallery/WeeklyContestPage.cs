@@ -16,6 +16,10 @@ internal sealed class WeeklyContestPage : IGalleryPage
             game.Tap("Prize");
         }) { Options = Against(12) },
         new("WeeklyContestTab-alone", game => Race(game, levelsWon: 3)) { Options = Against(0) },
+        new("WeeklyContestTab-not-yet", game => game.GoToTab(MainScreenTab.MainScreenTabType.Leaderboard))
+        {
+            Options = Against(12) with { Level = 18 },
+        },
         new("PopupWeeklyContestInfo", _ => PopupWeeklyContestInfo.Show()) { Seconds = 2.5f },
     ];
 

@@ -82,7 +82,7 @@ public sealed class GeneralTabButton : Component
     }
 
     private Node Assemble(Vector2 size) => new Node { Size = size }.With(button).Holding(
-        bgRectTrans.Sized(size.X, size.Y),
+        bgRectTrans.Tall(size.Y).FullWidth(),
         new FitBox(Row([countryFlag, .. Titles]).Spaced(12), size.X - 40).At(0, 4));
 
     private string ShowCountry()

@@ -15,7 +15,7 @@ public sealed class DailyQuestLeftOvers : VXComponent
 
     public DailyQuestLeftOvers() => Content = new Node().Filling().Inactive().Holding(
         new Solid(Palette.DeepDim).Filling(),
-        title = Ribbon(Strings.Quests.LeftOver, Tone.Teal, 900).At(0, 520).PoppingIn(),
+        title = Ribbon(Strings.Quests.LeftOver, Tone.Teal, 820).At(0, 520).PoppingIn(),
         rewardsContainer.Zoomed(1.35f),
         textClaim = Layered(Lettering(Strings.Quests.TapToClaim).Pulsing()).At(0, -540),
         TapArea(ClaimUnclaimedRewards).Named("Claim"));
