@@ -1,0 +1,10 @@
+namespace Boltwick.Game.Social;
+
+public enum MessageCellViewType
+{
+    MyChat,
+    OtherChat,
+    MyLifeRequest,
+    OtherLifeRequest,
+    JoinGuild,
+}
