@@ -16,6 +16,7 @@ public sealed class GameConfig
     public readonly MultiplyRewardConfig multiplyRewardConfig = ConfigFile.Load<MultiplyRewardConfig>("multiply-reward");
     public readonly DailyQuestConfigGroup dailyQuestConfigGroup = ConfigFile.Load<DailyQuestConfigGroup>("daily-quests");
     public readonly WeeklyContestConfig weeklyContestConfig = ConfigFile.Load<WeeklyContestConfig>("weekly-contest");
+    public readonly GuildConfig guildConfig = ConfigFile.Load<GuildConfig>("guilds");
     public readonly ObjConfig objConfig = ConfigFile.Load<ObjConfig>("objects");
     public readonly BoosterConfigGroup boosterConfigGroup = ConfigFile.Load<BoosterConfigGroup>("boosters");
     public readonly AvatarConfigGroup avatarConfigGroup = ConfigFile.Load<AvatarConfigGroup>("avatars");

@@ -16,7 +16,7 @@ partial class MainScreen
 
             new(Strings.Home.HomeTab, Art.Icons.Home, new HomeTab()),
 
-            new(Strings.Home.GuildTab, Art.Icons.Guild, new BlankTab()),
+            new(Strings.Home.GuildTab, Art.Icons.Guild, new GuildTab(), button => new GuildTabButton(button)),
 
             new(Strings.Home.ShopTab, Art.Icons.Shop, new ShopTab(), button => new ShopTabButton(button)),
         ];

@@ -11,7 +11,7 @@ public sealed class GuildItemCellView : GuildListRow
     public void SetData(ElasticGuildItemData hit)
     {
         _guildID = hit.guildID;
-        var badge = int.TryParse(hit.guildBadge, CultureInfo.InvariantCulture, out var number) ? number : -1;
+        var badge = int.TryParse(hit.guildBadge, CultureInfo.InvariantCulture, out var number) ? number : GuildBadge.NoGuild;
         Display(badge, hit.guildName, hit.membersCount, isRestricted: hit.openType == "1");
     }
 

@@ -74,23 +74,11 @@ public sealed partial class GuildInfoPanel : VXComponent
         scroller.Show(_memberCellViewDataList);
     }
 
-    private void ToggleShowButtonViewProfile(GuildMemberItemCellView cell, string userID)
+    private void ToggleShowButtonViewProfile(GuildMemberItemCellView cell, string userID) => viewProfileTooltip.Toggle(cell, () =>
     {
-        VXVibrate.Haptic(VxHapticTypes.LightImpact);
-        if (viewProfileTooltip.CurrentContext == cell)
-        {
-            viewProfileTooltip.HideTooltip();
-            return;
-        }
-
-        viewProfileTooltip.Init(cell, () =>
-        {
-            PopupUserProfile.Show(userID, editable: false);
-            viewProfileTooltip.HideTooltip();
-            AnalyticManager.TrackSelectContent(ContentTypeValue.ButtonProfile, "club_member");
-        });
-        viewProfileTooltip.ShowTooltip();
-    }
+        PopupUserProfile.Show(userID, editable: false);
+        AnalyticManager.TrackSelectContent(ContentTypeValue.ButtonProfile, "club_member");
+    });
 
     private void KickMember_OnClick(GuildMemberCellViewData row)
     {

@@ -1,5 +1,6 @@
 using Boltwick.Game.Backend;
 using Boltwick.Game.Economy;
+using Boltwick.Game.Events.Contests;
 
 namespace Boltwick.Game.Social;
 
@@ -47,6 +48,7 @@ public sealed partial class LifeRequestCellViewItem : BaseMessage
     {
         helpButton.Interactable = false;
         Guilds.Track("send_life_help");
+        DailyQuestManager.Instance.UpdateQuestItem(DailyQuestType.ClubLifeHelp, 1);
         if (_cellViewData is not { } request || _currentHelp >= _maxHelp) return;
 
         if (!HelpDict.ContainsKey(request.messageID))
