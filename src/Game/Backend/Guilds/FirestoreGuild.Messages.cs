@@ -7,7 +7,7 @@ namespace Boltwick.Game.Backend;
 // The feed. Its times are the device's own, not the game clock's.
 partial class FirestoreGuild
 {
-    /// <summary>Seconds that the feed gets to start listening before the notice of joining is written.</summary>
+    /// <summary>Seconds until the notice of joining is written. It is dated before, so only the others see it.</summary>
     private const float JoinedMessageDelay = 0.5f;
 
     private const string CreatedTime = FirestoreConst.MessageCreatedTimeField;
