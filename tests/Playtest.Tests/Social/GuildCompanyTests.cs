@@ -51,14 +51,12 @@ public sealed class GuildCompanyTests
         ann.Play(game =>
         {
             game.UntilSeen("1/3");
-            GameManager.Instance.AddLives(-2);
-            var lives = GameManager.Instance.data.privateData.CurrentLives;
             game.GoToTab(MainScreenTab.MainScreenTabType.Home);
             game.Tap("OpenFreeLivesPopup");
             game.Tap("UseFreeLives");
             game.UntilSeen("Ben");
-            game.Tap("Take");
-            game.Until(() => GameManager.Instance.data.privateData.CurrentLives == lives + 1);
+            game.Tap("AddLife");
+            game.Until(() => GameManager.Instance.data.privateData.CurrentLives == StartingLives + 1);
         });
 
         ben.Restart(after: TimeSpan.FromMinutes(5));
@@ -162,8 +160,8 @@ public sealed class GuildCompanyTests
             game.Online = true;
             game.Tap("PopupNoInternet/Close");
             game.Tap("SaveEdit");
-            game.UntilGone("PopupEditGuild");
-            Assert.True(game.Sees("Onwards"));
+            game.Wait(1);
+            Assert.True(game.Sees("Onwards") && !game.IsShowing("PopupEditGuild"));
             Assert.Equal(("Onwards", 50), (game.StoredGuild(Me.GuildID).Description, game.StoredGuild(Me.GuildID).RequiredLevel));
         });
     }

@@ -6,6 +6,8 @@ namespace Boltwick.Playtest.Tests.Social;
 /// <summary>What a player does on the guild screens, by taps and typing.</summary>
 internal static class GuildSteps
 {
+    public const int StartingLives = 2;
+
     public static UserGeneralData Me => GameManager.Instance.data.generalData;
     public static int Gold => GameManager.Instance.data.privateData.Gold;
 
@@ -13,7 +15,11 @@ internal static class GuildSteps
     {
         Level = level,
         AtHome = true,
-        Prepare = data => (data.generalData.UserName, data.privateData.DoneInitName, data.privateData.Gold) = (name, true, 100),
+        Prepare = data =>
+        {
+            (data.generalData.UserName, data.privateData.DoneInitName) = (name, true);
+            (data.privateData.Gold, data.privateData.CurrentLives) = (100, StartingLives);
+        },
     };
 
     extension(GameDriver game)
