@@ -54,7 +54,8 @@ public sealed class GuildCompanyTests
             game.GoToTab(MainScreenTab.MainScreenTabType.Home);
             game.Tap("OpenFreeLivesPopup");
             game.Tap("UseFreeLives");
-            game.UntilSeen("Ben");
+            game.Wait(1);
+            Assert.True(game.Sees("Ben"));
             game.Tap("AddLife");
             game.Until(() => GameManager.Instance.data.privateData.CurrentLives == StartingLives + 1);
         });

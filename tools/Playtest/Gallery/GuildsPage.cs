@@ -36,7 +36,7 @@ internal sealed class GuildsPage : IGalleryPage
     private static void ShowFeed(GameDriver game)
     {
         var guild = game.JoinSeededGuild();
-        game.Server.SeedMessage(guild, 0, "Morning, builders! The battle starts on Friday, so save up your lives.", TimeSpan.FromHours(26));
+        game.Server.SeedMessage(guild, 0, "Morning! The battle starts on Friday, so save up your lives.", TimeSpan.FromHours(26));
         game.Server.SeedMessage(guild, 1, "Ready!", TimeSpan.FromHours(3));
         game.Server.SeedMessage(guild, 2, ago: TimeSpan.FromMinutes(40));
         // The feed was read on joining, before there was a past to read.
@@ -45,7 +45,7 @@ internal sealed class GuildsPage : IGalleryPage
         game.Wait(0.5f);
         Guilds.Service.SendJoinedMessage();
         game.Wait(1);
-        Guilds.Service.SendGuildChat("Hello all, glad to be here. Has anyone got a life to spare? Level 60 is a tough nut to crack!");
+        Guilds.Service.SendGuildChat("Glad to be here. Has anyone got a life to spare? Level 60 is a tough nut to crack!");
         game.Wait(1);
         game.Tap("SendRequest");
     }

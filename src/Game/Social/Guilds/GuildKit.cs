@@ -25,7 +25,8 @@ public static class GuildKit
 
     /// <summary>What a page says while it has nothing else to show.</summary>
     public static Stack NoteCard(Artwork picture, params IEnumerable<IElement> content) =>
-        Column([Picture(picture, 200), .. content]).Spaced(30).Padded(new Insets(40, 50, 40, 60)).Wide(840).On(Card()).PoppingIn();
+        Column([Picture(picture, 200), .. content]).Spaced(30).Padded(new Insets(40, 50, 40, 60)).Wide(840)
+            .On(Card()).PoppingIn();
 
     /// <summary>A name in a row, which takes the spare width.</summary>
     public static Label NameLabel() => Text(TextStyles.Strong).Literal().SingleLine().Aligned(TextAlign.Left);

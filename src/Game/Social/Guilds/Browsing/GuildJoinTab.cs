@@ -1,6 +1,5 @@
 using Boltwick.Cloud;
 using Boltwick.Game.Backend;
-using Boltwick.Game.Home;
 
 namespace Boltwick.Game.Social;
 
@@ -20,7 +19,7 @@ public sealed class GuildJoinTab : GeneralTabContent
     private bool _isInited;
 
     public GuildJoinTab() => Content = new Node().Holding(
-        scroller = new RecyclingList<GuildJoinCellViewData>(GuildListRow.Gap, new Insets(0, 0, 0, MainScreenTabContent.BarHeight + 70))
+        scroller = new RecyclingList<GuildJoinCellViewData>(GuildListRow.Gap, GuildListRow.ListPadding)
             .Rows(GuildListRow.Height, () => new GuildJoinItemCellView(), (cell, guild, _) => cell.SetData(guild)).Filling(),
         emptyNote = GuildKit.NoteCard(Art.Icons.Guild, Body(Strings.Guild.NoSuggestions)).At(0, 200).Inactive(),
         error = GuildKit.RetryNote(SetContent).At(0, 200),

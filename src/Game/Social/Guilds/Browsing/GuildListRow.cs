@@ -1,4 +1,5 @@
 using Boltwick.Game.Backend;
+using Boltwick.Game.Home;
 
 namespace Boltwick.Game.Social;
 
@@ -7,6 +8,9 @@ public abstract class GuildListRow : Component
 {
     public const float Height = 160;
     public const float Gap = 16;
+
+    /// <summary>Lets the last row scroll clear of the tab bar.</summary>
+    public static readonly Insets ListPadding = new(0, 0, 0, MainScreenTabContent.BarHeight + 70);
 
     private readonly GuildBadge guildBadge;
     private readonly Label guildsName;

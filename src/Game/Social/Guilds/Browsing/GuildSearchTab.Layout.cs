@@ -1,5 +1,4 @@
 using Boltwick.Game.Backend;
-using Boltwick.Game.Home;
 
 namespace Boltwick.Game.Social;
 
@@ -9,7 +8,7 @@ partial class GuildSearchTab
     {
         filterInput = TextField(Strings.Guild.NameHint, GuildCreateTab.LongestName, width: 730).Named("Filter");
         filterInput.Submitted.Add(_ => SearchGuilds());
-        scroller = new RecyclingList<ElasticGuildItemData>(GuildListRow.Gap, new Insets(0, 0, 0, MainScreenTabContent.BarHeight + 70))
+        scroller = new RecyclingList<ElasticGuildItemData>(GuildListRow.Gap, GuildListRow.ListPadding)
             .Rows(GuildListRow.Height, () => new GuildItemCellView(), (cell, hit, _) => cell.SetData(hit));
         Content = Column(
             Row(

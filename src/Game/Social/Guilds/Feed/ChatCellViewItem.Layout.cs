@@ -19,9 +19,11 @@ partial class ChatCellViewItem
         var nameStyle = TextStyles.Strong with { Size = 35, Color = isMine ? Tone.Green.Edge : Tone.Blue.Body };
         bubble = Card(isMine ? Tone.Green : null).Docked(corner, inward * (AvatarSize + 16)).Holding(
             chatUserNameText = Text(nameStyle).Literal().Fitting(NameWidth).Docked(Anchors.TopLeft, Inset, -22),
-            createdTimeText = Text(TextStyles.Caption with { Size = 28 }).Fitting(TimeWidth).Docked(Anchors.TopRight, -Inset, -28),
+            createdTimeText = Text(TextStyles.Caption with { Size = 28 }).Fitting(TimeWidth)
+                .Docked(Anchors.TopRight, -Inset, -28),
             chatContentText = Text(ChatStyle).Literal().Aligned(TextAlign.Left).Docked(Anchors.TopLeft, Inset, -TextTop));
-        Content = new Node().Holding(bubble, Tappable(ViewMemberProfile, Layered(userAvatar = new UserAvatar(AvatarSize))).Docked(corner));
+        Content = new Node().Holding(bubble,
+            Tappable(ViewMemberProfile, Layered(userAvatar = new UserAvatar(AvatarSize))).Docked(corner));
     }
 
     /// <summary>The row's height was guessed from the text's length, so the text shrinks where it needs more.</summary>

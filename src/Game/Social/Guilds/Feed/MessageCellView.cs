@@ -30,7 +30,8 @@ public sealed class MessageCellView : Component
         SetMessageItemByItem(data.messageData.MessageType switch
         {
             GuildMessageType.Chat => data.IsMine ? MessageCellViewType.MyChat : MessageCellViewType.OtherChat,
-            GuildMessageType.LifeRequest => data.IsMine ? MessageCellViewType.MyLifeRequest : MessageCellViewType.OtherLifeRequest,
+            GuildMessageType.LifeRequest =>
+                data.IsMine ? MessageCellViewType.MyLifeRequest : MessageCellViewType.OtherLifeRequest,
             GuildMessageType.JoinGuild => MessageCellViewType.JoinGuild,
             _ => null,
         }, data);

@@ -10,7 +10,11 @@ partial class MyGuildActivityPanel
     public MyGuildActivityPanel()
     {
         const float foot = MainScreenTabContent.BarHeight;
-        chatInputField = new InputField(TextStyles.Body, Strings.Guild.ChatHint) { CharacterLimit = LongestChat, KeepsFocusOnSubmit = true };
+        chatInputField = new InputField(TextStyles.Body, Strings.Guild.ChatHint)
+        {
+            CharacterLimit = LongestChat,
+            KeepsFocusOnSubmit = true,
+        };
         chatInputField.Submitted.Add(_ => ClickSendChat());
         scroller = new RecyclingList<MessageCellViewData>(gap: 16, new Insets(30, 40, 30, 24))
             .Rows(row => row.Height, () => new MessageCellView(HideMessageCellView), (cell, row, _) => cell.SetData(row));
@@ -26,7 +30,8 @@ partial class MyGuildActivityPanel
                     lifeRequestButton = new ButtonLifeRequest(),
                     chatInputField.Sized(590, 116).On(Well()).Named("Chat"),
                     IconButton(ClickSendChat, Tone.Green, Art.Icons.Send)).Spaced(16).At(0, 14),
-                noInternetWarning = Row(Icon(Art.Icons.NoWifi, 96), Strong(Strings.Guild.Offline)).At(0, 14).PoppingIn().Inactive()),
+                noInternetWarning = Row(Icon(Art.Icons.NoWifi, 96), Strong(Strings.Guild.Offline))
+                    .At(0, 14).PoppingIn().Inactive()),
             Header(default, Tone.Blue).Holding(Tappable(ShowMyGuildInfo, Row(
                 myGuildBadge = new GuildBadge(140),
                 myGuildName = Text(TextStyles.Button).Edged(Tone.Blue).Literal().SingleLine().Aligned(TextAlign.Left).Growing(),

@@ -81,6 +81,8 @@ public sealed partial class MyGuildActivityPanel : VXComponent, INetworkRequired
         Guilds.Press("my_guild", ContentTypeValue.ButtonProfile);
     }
 
+    public void JumpToScrollPosition(float scrollPos) => scroller.Offset = scrollPos;
+
     protected override void OnDestroy()
     {
         Evm.OnLeavedGuild.Remove(HandleLeftGuild);
@@ -120,5 +122,6 @@ public sealed partial class MyGuildActivityPanel : VXComponent, INetworkRequired
         quietSign.Active = _messageInited && messagesDataList.Count == 0;
     }
 
-    private void ScrollToLastMessage(bool instant) => scroller.ScrollTo(scroller.MaxOffset, instant ? 0 : ScrollTime, Ease.OutQuad);
+    private void ScrollToLastMessage(bool instant) =>
+        scroller.ScrollTo(scroller.MaxOffset, instant ? 0 : ScrollTime, Ease.OutQuad);
 }

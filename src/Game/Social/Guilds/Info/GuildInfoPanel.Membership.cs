@@ -106,6 +106,7 @@ partial class GuildInfoPanel
     private void ShowFailure()
     {
         (loading.Active, errorPanel.Active) = (false, true);
-        if (PopupGuildInfo.Instance == null) PopupNotification.Show(Strings.Guild.Failed, PopupNotification.NotificationColor.Red);
+        if (PopupGuildInfo.Instance == null)
+            PopupNotification.Show(Strings.Guild.Failed, PopupNotification.NotificationColor.Red);
     }
 }

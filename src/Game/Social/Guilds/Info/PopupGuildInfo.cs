@@ -59,7 +59,9 @@ public sealed partial class PopupGuildInfo : UIPanel
             if (guild == null) return null;
 
             // A record at hand may be old, and its guild gone.
-            var activity = atHand == null ? GuildPoints.GetGuildActiveStatus(guild) : await Guilds.Service.CalculateGuildActivity(guildID);
+            var activity = atHand == null
+                ? GuildPoints.GetGuildActiveStatus(guild)
+                : await Guilds.Service.CalculateGuildActivity(guildID);
             if (activity == GuildActiveStatus.Undefined) return null;
 
             var relation = await GetGuildRelationForLocalUser(guild, guildID);

@@ -11,6 +11,7 @@ public abstract class GuildConfirmPopup : UIPanel
         VXVibrate.Haptic(VxHapticTypes.LightImpact);
     }
 
-    protected static Stack Answers(Action refuse, Action confirm, Phrase confirmText) =>
-        Row(Button(refuse, Tone.Blue, Strings.Ui.Cancel, AnswerWidth), Button(confirm, Tone.Red, confirmText, AnswerWidth)).Spaced(24);
+    protected static Stack Answers(Action refuse, Action confirm, Phrase confirmText) => Row(
+        Button(refuse, Tone.Blue, Strings.Ui.Cancel, AnswerWidth),
+        Button(confirm, Tone.Red, confirmText, AnswerWidth)).Spaced(24);
 }

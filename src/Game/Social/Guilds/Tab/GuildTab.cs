@@ -23,7 +23,8 @@ public sealed class GuildTab : MainScreenTabContent
     public static GuildTab? Instance { get; private set; }
 
     /// <summary>The pager's current page, which it never is during a level.</summary>
-    public static bool IsCurrent => MainScreen.Instance?.MainScreenTab.CurrentTabIndex == (int)MainScreenTab.MainScreenTabType.Guild;
+    public static bool IsCurrent =>
+        MainScreen.Instance?.MainScreenTab.CurrentTabIndex == (int)MainScreenTab.MainScreenTabType.Guild;
 
     public override void Init()
     {
