@@ -42,7 +42,7 @@ internal sealed class GuildsPage : IGalleryPage
         // The feed was read on joining, before there was a past to read.
         game.MoveClock(TimeSpan.FromDays(1));
         OpenTab(game);
-        game.Wait(0.5f);
+        game.Wait(1.5f);
         Guilds.Service.SendJoinedMessage();
         game.Wait(1);
         Guilds.Service.SendGuildChat("Glad to be here. Has anyone got a life to spare? Level 60 is a tough nut to crack!");

@@ -21,6 +21,8 @@ partial class MyGuildActivityPanel
     /// <summary>Goes up whenever the feed is cleared, so that a read which was under way is dropped.</summary>
     private int feedNumber;
 
+    private bool HasStoppedHearing => _messageInited && Device.UtcNow >= listensUntil;
+
     private static MessageCellViewData? RowOf(DocumentSnapshot snapshot) =>
         snapshot.Read<GuildMessageData>() is { } message ? new MessageCellViewData(snapshot.Id, message) : null;
 
@@ -39,7 +41,7 @@ partial class MyGuildActivityPanel
 
     private void InitMessageData()
     {
-        if (feedGuildID != Guilds.Me.GuildID || (_messageInited && Device.UtcNow >= listensUntil)) ClearAllMessages();
+        if (feedGuildID != Guilds.Me.GuildID || HasStoppedHearing) ClearAllMessages();
         if (_messageInited)
         {
             Refresh();
@@ -49,6 +51,11 @@ partial class MyGuildActivityPanel
 
         CanUpdateDisplayMessages = true;
         Guilds.Service.unViewMessagesList.Clear();
+    }
+
+    private void RenewListening()
+    {
+        if (HasStoppedHearing && GameManager.NetworkAvailable) InitMessageData();
     }
 
     private void InitMyGuildActivity()

@@ -83,6 +83,8 @@ public sealed partial class MyGuildActivityPanel : VXComponent, INetworkRequired
 
     public void JumpToScrollPosition(float scrollPos) => scroller.Offset = scrollPos;
 
+    protected override void OnEnable() => Listen(Evm.OnEverySecondTick, RenewListening);
+
     protected override void OnDestroy()
     {
         Evm.OnLeavedGuild.Remove(HandleLeftGuild);
