@@ -17,6 +17,9 @@ internal static class DailyQuestGuide
             case DailyQuestType.ClubLifeHelp:
                 MainScreen.Instance?.MainScreenTab.SetTab(MainScreenTab.MainScreenTabType.Guild, instant: false);
                 break;
+            case DailyQuestType.CollectibleContractWar:
+                if (BasketballContestData.Current.EventStatus == BasketballContestData.Status.Init) PopupBasketballContest.Show();
+                break;
             case DailyQuestType.SpinWheel:
                 HomeTab.Instance?.ButtonOf<UIButtonMenuLuckyWheel>().HandleOpenLuckyWheel();
                 break;

@@ -16,6 +16,7 @@ public sealed class BasketballContestParticipantList : VXComponent
     private readonly LeaderboardLocalUserVisualizer localUserVisualizer;
     private readonly BasketballIncreaseRankEffect increaseRankEffect = new();
     private readonly BasketballContestParticipantCellView topLocalCellView = new(), bottomLocalCellView = new();
+    private readonly InputLock inputLock = new();
     private readonly Node noRivals = EmptyNote(Art.Events.Basketball, Lettering(Strings.Basketball.NoRivals));
 
     private List<BasketballContestParticipant> _updatedParticipants = [];
@@ -27,7 +28,7 @@ public sealed class BasketballContestParticipantList : VXComponent
         scroller = new RecyclingList<Entry>(Gap, new Insets(0, 0, 0, Gap))
             .Rows(HeightOf, () => new BasketballContestParticipantCellView(), Bind);
         scrollDetector = new ScrollDetector(scroller.Content);
-        Content = new Node().With(scrollDetector).Holding(
+        Content = new Node().With(scrollDetector).With(inputLock).Holding(
             noRivals.At(0, -60),
             scroller.Filling(),
             localUserVisualizer = new(scroller, topLocalCellView, bottomLocalCellView, spacing: Gap),
@@ -109,7 +110,7 @@ public sealed class BasketballContestParticipantList : VXComponent
     private IEnumerator<Wait> Climb(BasketballContestParticipant me, int oldIndex, int newIndex)
     {
         IsShowIncreaseRankEffect = true;
-        GUIManager.Instance.SetInteractable(false);
+        inputLock.Lock();
         localUserVisualizer.Init(-1);
 
         // The finished list says where the flight ends, however near its top or bottom that is.
@@ -135,14 +136,14 @@ public sealed class BasketballContestParticipantList : VXComponent
     private void StopEffect()
     {
         StopRoutines();
-        if (IsShowIncreaseRankEffect) EndEffect();
+        EndEffect();
     }
 
     private void EndEffect()
     {
         IsShowIncreaseRankEffect = false;
         increaseRankEffect.Hide();
-        GUIManager.Instance.SetInteractable(true);
+        inputLock.Unlock();
     }
 
     private readonly record struct Entry(BasketballContestParticipant Participant, bool IsBound);
