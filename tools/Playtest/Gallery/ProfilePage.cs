@@ -46,7 +46,7 @@ internal sealed class ProfilePage : IGalleryPage
             game.Online = false;
             Open(game);
         }),
-        new("CountryFlags", _ => GUIManager.Instance.root.Add(Flags())),
+        new("CountryFlags", _ => GUIManager.Instance.root.Add(Flags()).Sorting = GuiOrder.Tooltips),
     ];
 
     private static void Ranking(GameDriver game, params string[] buttons)

@@ -3,10 +3,13 @@ namespace Boltwick.Game.Social;
 /// <summary>A page of choices, of which one is marked.</summary>
 public abstract class ProfileOptionList<TOption> : GeneralTabContent where TOption : ProfileOptionItem
 {
+    /// <summary>Three rows, and enough of a fourth to show that there is one.</summary>
+    private const float Height = 730;
+
     private readonly ScrollView list;
     private readonly Node container = Tiles(3).Spaced(18).Padded(24);
 
-    protected ProfileOptionList() => Content = list = new ScrollView(Axes.Y, container).Sized(DialogWidth, 690);
+    protected ProfileOptionList() => Content = list = new ScrollView(Axes.Y, container).Sized(DialogWidth, Height);
 
     protected List<TOption> Options { get; } = [];
 
