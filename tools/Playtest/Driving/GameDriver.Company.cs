@@ -20,7 +20,7 @@ partial class GameDriver
         Frame();
     }
 
-    /// <summary>Makes up a guild and puts the player in it. The game hears of it as of any other joining.</summary>
+    /// <summary>Makes up a guild and puts the player in it. The game hears of it, but stays on the page that it shows.</summary>
     public SeededGuild JoinSeededGuild(int mates = 11, bool asLeader = false, Action<GuildData>? edit = null)
     {
         var guild = Server.SeedGuild(mates, edit);
@@ -35,7 +35,10 @@ partial class GameDriver
         (me.GuildID, me.GuildName, me.GuildBadge) = (guild.Id, guild.Data.GuildName, guild.Data.GuildBadge);
         FirestoreManager.Instance.PushUserGeneralData();
         Database.SaveData();
+        var pager = Game.Home.MainScreen.Instance?.MainScreenTab;
+        var page = pager?.CurrentTabIndex ?? 0;
         EventGlobalManager.Instance.OnJoinedGuild.Raise();
+        if (pager?.CurrentTabIndex != page) pager?.SetTab(page, instant: true);
         Frame();
         return guild;
     }

@@ -20,6 +20,7 @@ public sealed partial class ChangeNamePanel : VXComponent
         if (_newName.Length < MinLength)
         {
             PopupNotification.Show(Strings.Profile.NameTooShort, spawnTrans: textInput);
+            textInput.Focus();
         }
         else
         {
