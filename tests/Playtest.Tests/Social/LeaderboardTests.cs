@@ -12,7 +12,8 @@ public sealed class LeaderboardTests
     [Fact]
     public void EachRankingIsInOrder() => Scenario.AtHome(Level, game =>
     {
-        game.Server.SeedPlayers(4, edit: (player, i) => (player.Level, player.CountryCode) = (5 + 6 * i, i % 2 == 0 ? "US" : "FR"));
+        game.Server.SeedPlayers(4,
+            edit: (player, i) => (player.Level, player.CountryCode) = (5 + 6 * i, i % 2 == 0 ? "US" : "FR"));
         Open(game);
         Assert.Equal([23, 17, Level, 11, 5], Levels(game));
         game.Tap("Country");

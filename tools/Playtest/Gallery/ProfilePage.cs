@@ -16,7 +16,8 @@ internal sealed class ProfilePage : IGalleryPage
         new("PopupUserProfile-missing", _ => PopupUserProfile.Show("nobody")),
         new("PopupEditProfile", game => Tap(game, "ViewMyProfile", "editAvatarButton", "Avatar4")),
         new("PopupEditProfile-frames", game => Tap(game, "ViewMyProfile", "editAvatarButton", "Frames")),
-        new("PopupEditProfile-unsaved", game => Tap(game, "ViewMyProfile", "editAvatarButton", "Avatar4", "PopupEditProfile/Close")),
+        new("PopupEditProfile-unsaved", game =>
+            Tap(game, "ViewMyProfile", "editAvatarButton", "Avatar4", "PopupEditProfile/Close")),
         new("PopupEditProfile-name", game => Tap(game, "ViewMyProfile", "EditName")),
         new("PopupEditProfile-confirm", game =>
         {

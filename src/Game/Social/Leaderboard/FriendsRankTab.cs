@@ -7,13 +7,15 @@ public sealed class FriendsRankTab : CloudRankList<LeaderboardItemData, FriendRa
 {
     private readonly FriendRankFBConnect fbConnect;
 
-    public FriendsRankTab() : base(new(() => new(), (row, entry, index) => row.SetData(entry, index)), Strings.Leaderboard.NoFriends)
+    public FriendsRankTab()
+        : base(new(() => new(), (row, entry, index) => row.SetData(entry, index)), Strings.Leaderboard.NoFriends)
     {
         fbConnect = Node.Add(new FriendRankFBConnect().Inactive().PoppingIn());
         fbConnect.linkFbSucceed.Add(SetContent);
     }
 
-    private static bool IsConnected => Gm.data.user.doneAddCredential && Gm.data.user.currentSignInMethods.Contains(ProviderID.Facebook);
+    private static bool IsConnected =>
+        Gm.data.user.doneAddCredential && Gm.data.user.currentSignInMethods.Contains(ProviderID.Facebook);
 
     public override void SetContent()
     {

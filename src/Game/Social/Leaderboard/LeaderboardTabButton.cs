@@ -61,7 +61,8 @@ public sealed class LeaderboardTabButton(MainScreenTabButton button) : VXCompone
     private static void FinishOnboarding()
     {
         VXDebug.Log("Done weekly contest onboarding");
-        if (Onboarding.IsCurrentLevelMatchOnboardingLevel(OnboardingType.WeeklyContest)) AnalyticManager.TrackOnboardingStepDone("14.2");
+        if (Onboarding.IsCurrentLevelMatchOnboardingLevel(OnboardingType.WeeklyContest))
+            AnalyticManager.TrackOnboardingStepDone("14.2");
     }
 
     private void Highlight(bool isOn)

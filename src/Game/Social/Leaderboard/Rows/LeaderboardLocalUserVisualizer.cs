@@ -25,7 +25,9 @@ public sealed class LeaderboardLocalUserVisualizer : Component
         ScrollView scroller, IElement itemTop, IElement itemBottom, float itemHeight = RankRow.Height, float spacing = 16)
     {
         (this.scroller, pitch) = (scroller, itemHeight + spacing);
-        Content = new Node().Filling().Holding(this.itemTop = Pin(itemTop, Anchors.Top), this.itemBottom = Pin(itemBottom, Anchors.Bottom));
+        Content = new Node().Filling().Holding(
+            this.itemTop = Pin(itemTop, Anchors.Top),
+            this.itemBottom = Pin(itemBottom, Anchors.Bottom));
 
         Node Pin(IElement copy, Vector2 edge) => new Node().Tall(itemHeight).FullWidth().Docked(edge).Inactive()
             .On(new Painted(CardLook() with { CastsShadow = true })).Holding(copy, TapArea(JumpToLocalUser));

@@ -8,7 +8,8 @@ public sealed class RankIndexMarker : Component
 
     public RankIndexMarker(float size = 96, bool hasMedals = true)
     {
-        Content = new Node().Sized(size).Holding(normalRankIndexText = Text(TextStyles.Heading with { Size = size / 2 }).Fitting(size));
+        normalRankIndexText = Text(TextStyles.Heading with { Size = size / 2 }).Fitting(size);
+        Content = new Node().Sized(size).Holding(normalRankIndexText);
         if (hasMedals) topRanks = Node.Add(new LeaderboardRankIcon(size));
     }
 

@@ -1,6 +1,6 @@
 namespace Boltwick.Game.Social;
 
-/// <summary>A whole ranking: recycled rows, the tooltip that they share, and the player's row pinned while it is out of view.</summary>
+/// <summary>A whole ranking: recycled rows, their tooltip, and the player's row pinned while it is out of view.</summary>
 public sealed class RankList<TEntry, TRow> : Component where TRow : RankRow
 {
     public const float Gap = 14;

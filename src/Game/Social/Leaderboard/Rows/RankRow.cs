@@ -46,7 +46,8 @@ public partial class RankRow : VXComponent, IProfileShowableItem
     public Node ViewProfileAnchorPoint => Node;
 
     /// <summary>The player's own row takes the name and the avatar from the save, since the cloud's may be older.</summary>
-    public void ShowPlayer(int rankIndex, string? userID, string name, ProfileAvatarData avatar, long score, string? subtitle = null)
+    public void ShowPlayer(
+        int rankIndex, string? userID, string name, ProfileAvatarData avatar, long score, string? subtitle = null)
     {
         var me = Gm.data.generalData;
         var isOwn = userID == me.UserID;

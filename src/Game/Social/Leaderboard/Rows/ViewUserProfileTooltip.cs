@@ -1,6 +1,6 @@
 namespace Boltwick.Game.Social;
 
-/// <summary>The bubble with one button that opens at a tapped row. A list has one, which lies outside it and takes no room.</summary>
+/// <summary>The bubble with one button that opens at a tapped row. It lies outside the list and takes no room.</summary>
 public sealed class ViewUserProfileTooltip : VXComponent
 {
     /// <summary>Between the row's anchor and the near edge of the box.</summary>
@@ -21,7 +21,8 @@ public sealed class ViewUserProfileTooltip : VXComponent
         this.scrollDetector = scrollDetector;
         ToolTipLayout = Layered(SmallButton(ViewProfile, Tone.Blue, caption ?? Strings.Profile.View, 380))
             .Padded(26, 24).On(Bubble()).Blocking();
-        Content = new Node { Sorting = GuiOrder.Tooltips }.Inactive().Pinned(Anchors.Center).Holding(ToolTipLayout, arrowUp, arrowDown);
+        Content = new Node { Sorting = GuiOrder.Tooltips }.Inactive().Pinned(Anchors.Center)
+            .Holding(ToolTipLayout, arrowUp, arrowDown);
     }
 
     public IProfileShowableItem? CurrentContext { get; private set; }
@@ -80,7 +81,8 @@ public sealed class ViewUserProfileTooltip : VXComponent
         if (Pointer.WentDown && !IsPressed(ToolTipLayout) && !IsPressed(CurrentContext?.ItemTF)) HideTooltip();
     }
 
-    private static bool IsPressed(Node? node) => node != null && Pointer.PressedNode is { } hit && (hit == node || hit.IsBelow(node));
+    private static bool IsPressed(Node? node) =>
+        node != null && Pointer.PressedNode is { } hit && (hit == node || hit.IsBelow(node));
 
     private static Painted Arrow() => new Painted(new BubbleTail()).Sized(56, 38).Pivoted(Anchors.Top);
 

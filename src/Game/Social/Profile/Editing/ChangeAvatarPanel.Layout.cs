@@ -7,7 +7,8 @@ partial class ChangeAvatarPanel
         (avatarList, frameList) = (new AvatarList(), new FrameList());
         Content = Column(
             (previewAvatar = new UserAvatar(240)).Glowing(1.35f),
-            subTabs = new TabStrip(DialogWidth, Tone.Gold, (Strings.Profile.Avatars, avatarList), (Strings.Profile.Frames, frameList)),
+            subTabs = new TabStrip(DialogWidth, Tone.Gold,
+                (Strings.Profile.Avatars, avatarList), (Strings.Profile.Frames, frameList)),
             Layered(avatarList, frameList).On(Well()),
             saveButton = Button(SaveChange, Tone.Green, Strings.Profile.Save));
 
