@@ -1,3 +1,4 @@
+global using System.Numerics;
 global using Boltwick.Engine.Animation;
 global using Boltwick.Engine.Audio;
 global using Boltwick.Engine.Basics;
@@ -15,5 +16,4 @@ global using Boltwick.Game.Core;
 global using Boltwick.Game.Platform;
 global using Boltwick.Game.Services;
 global using Boltwick.Game.Ui;
-global using System.Numerics;
 global using static Boltwick.Game.Ui.Kit;

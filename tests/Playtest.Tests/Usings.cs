@@ -1,3 +1,4 @@
+global using System.Numerics;
 global using Boltwick.Cloud;
 global using Boltwick.Engine.Animation;
 global using Boltwick.Engine.Audio;
@@ -10,11 +11,10 @@ global using Boltwick.Engine.Scenes;
 global using Boltwick.Engine.Storage;
 global using Boltwick.Engine.Text;
 global using Boltwick.Engine.Tweens;
+global using Boltwick.Game;
 global using Boltwick.Game.Core;
 global using Boltwick.Game.Platform;
 global using Boltwick.Game.Services;
 global using Boltwick.Game.Ui;
-global using Boltwick.Game;
 global using Boltwick.Playtest.Commands;
 global using Boltwick.Playtest.Driving;
-global using System.Numerics;
