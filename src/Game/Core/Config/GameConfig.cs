@@ -1,4 +1,5 @@
 using Boltwick.Game.Economy;
+using Boltwick.Game.Events.Climb;
 using Boltwick.Game.Events.Contests;
 using Boltwick.Game.Gameplay;
 using Boltwick.Game.Home;
@@ -25,6 +26,7 @@ public sealed class GameConfig
     public readonly BuildMapConfigGroup buildMapConfigGroup = ConfigFile.Load<BuildMapConfigGroup>("cities");
     public readonly BasketballContestConfig basketballContestConfig = ConfigFile.Load<BasketballContestConfig>("basketball");
     public readonly ExtraFeatureConfig extraFeatureConfig = ConfigFile.Load<ExtraFeatureConfig>("extra-features");
+    public readonly TreasureClimbConfig treasureClimbConfig = ConfigFile.Load<TreasureClimbConfig>("treasure-climb");
 
     /// <summary>Seconds to recharge one life.</summary>
     public readonly int chargingLiveInterval;

@@ -49,6 +49,7 @@ partial class UserPrivateData
     public void Tick()
     {
         LuckyWheelData?.Tick();
+        TreasureClimbData?.Progress();
     }
 
     public void VerifyBoosterBuyAdsData()
@@ -109,7 +110,12 @@ partial class UserPrivateData
 
     private void VerifyLuckyWheelData() => (LuckyWheelData ??= LuckyWheelData.CreateNewData()).TryReset();
 
-    private void VerifyTreasureClimbData() => TreasureClimbData ??= TreasureClimbData.CreateNewData();
+    private void VerifyTreasureClimbData()
+    {
+        if (TreasureClimbData is { } climb) climb.VerifyData();
+        else TreasureClimbData = TreasureClimbData.CreateNewData();
+        TreasureClimbData.Init();
+    }
 
     private void VerifyBattlePassData() => BattlePassData ??= BattlePassData.CreateNewData();
 

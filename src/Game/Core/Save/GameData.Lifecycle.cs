@@ -6,6 +6,8 @@ partial class GameData
     public void Init()
     {
         var hub = EventGlobalManager.Instance;
+        hub.OnLevelWin.Add(HandleLevelWon);
+        hub.OnLevelLose.Add(HandleLevelLost);
         hub.OnLevelLose.Add(ResetLevelAssist);
     }
 
@@ -30,6 +32,11 @@ partial class GameData
     }
 
     public void Tick() => privateData.Tick();
+
+    /// <summary>The player's level has already been raised.</summary>
+    private void HandleLevelWon(int level) => privateData.TreasureClimbData?.TryProgressPlayersByLevel(true);
+
+    private void HandleLevelLost(int level) => privateData.TreasureClimbData?.TryProgressPlayersByLevel(false);
 
     /// <summary>Losing in spite of the help starts the count towards the next help again.</summary>
     private void ResetLevelAssist(int level) => user.levelAssistDataMap.GetValueOrDefault(level)?.TryResetData();

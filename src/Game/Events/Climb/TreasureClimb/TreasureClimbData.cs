@@ -1,7 +1,10 @@
 namespace Boltwick.Game.Events.Climb;
 
-/// <summary>The day's climb against generated rivals. Each "LastView" member is its twin as the map last showed it.</summary>
-public sealed class TreasureClimbData
+/// <summary>
+/// The day's climb against generated rivals. Each "LastView" member is its twin as the map last showed it. A round that has
+/// ended waits, whatever the clock says, until the player has seen its result: only then does a new day begin.
+/// </summary>
+public sealed partial class TreasureClimbData
 {
     public const int LevelCount = 10;
 
