@@ -25,6 +25,7 @@ public sealed class GameConfig
     public readonly GuildBadgeGroupConfig guildBadgeConfigGroup = ConfigFile.Load<GuildBadgeGroupConfig>("badges");
     public readonly BuildMapConfigGroup buildMapConfigGroup = ConfigFile.Load<BuildMapConfigGroup>("cities");
     public readonly BasketballContestConfig basketballContestConfig = ConfigFile.Load<BasketballContestConfig>("basketball");
+    public readonly CloudChasersConfig cloudChasersConfig = ConfigFile.Load<CloudChasersConfig>("cloud-chasers");
     public readonly ExtraFeatureConfig extraFeatureConfig = ConfigFile.Load<ExtraFeatureConfig>("extra-features");
     public readonly TreasureClimbConfig treasureClimbConfig = ConfigFile.Load<TreasureClimbConfig>("treasure-climb");
 

@@ -50,6 +50,7 @@ partial class UserPrivateData
     {
         LuckyWheelData?.Tick();
         TreasureClimbData?.Progress();
+        CloudChasersData?.Tick();
     }
 
     public void VerifyBoosterBuyAdsData()
@@ -119,7 +120,7 @@ partial class UserPrivateData
 
     private void VerifyBattlePassData() => BattlePassData ??= BattlePassData.CreateNewData();
 
-    private void VerifyCloudChasersData() => CloudChasersData ??= CloudChasersData.CreateNewData();
+    private void VerifyCloudChasersData() => (CloudChasersData ??= CloudChasersData.CreateNewData()).VerifyData();
 
     private void TryCreateDailyRewardData()
     {

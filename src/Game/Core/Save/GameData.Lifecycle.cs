@@ -34,9 +34,17 @@ partial class GameData
     public void Tick() => privateData.Tick();
 
     /// <summary>The player's level has already been raised.</summary>
-    private void HandleLevelWon(int level) => privateData.TreasureClimbData?.TryProgressPlayersByLevel(true);
+    private void HandleLevelWon(int level)
+    {
+        privateData.TreasureClimbData?.TryProgressPlayersByLevel(true);
+        privateData.CloudChasersData?.TryProgressFloor();
+    }
 
-    private void HandleLevelLost(int level) => privateData.TreasureClimbData?.TryProgressPlayersByLevel(false);
+    private void HandleLevelLost(int level)
+    {
+        privateData.TreasureClimbData?.TryProgressPlayersByLevel(false);
+        privateData.CloudChasersData?.Fall();
+    }
 
     /// <summary>Losing in spite of the help starts the count towards the next help again.</summary>
     private void ResetLevelAssist(int level) => user.levelAssistDataMap.GetValueOrDefault(level)?.TryResetData();

@@ -72,7 +72,17 @@ partial class IAPManager
                 offers.PurchasedSuperSalePack = true;
                 Evm.OnPurchaseOfferPack.Raise(OfferType.SuperSalePack);
                 break;
+            case CloudChasersGuardrail:
+                OnCloudChasersGuardrailPurchased();
+                break;
         }
+    }
+
+    /// <summary>The floor that the player stands on becomes the checkpoint. The delivery's save writes it.</summary>
+    private static void OnCloudChasersGuardrailPurchased()
+    {
+        if (Player.CloudChasersData?.TryMarkCheckpointCurrent(out var checkpoint) == true)
+            Evm.OnCloudChasersGuardrailUnlocked.Raise(checkpoint);
     }
 
     private static void NoteFirstPurchase(string productId)

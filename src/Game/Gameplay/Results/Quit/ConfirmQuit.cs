@@ -1,3 +1,4 @@
+using Boltwick.Game.Events.Climb;
 using Boltwick.Game.Events.Contests;
 
 namespace Boltwick.Game.Gameplay;
@@ -15,6 +16,7 @@ public sealed class ConfirmQuit : VXComponent
     private readonly EventQuitWarning[] eventQuitWarnings =
     [
         new ContractWarStreakQuitWarning(),
+        new CloudChasersQuitWarning(),
         new FirstTryBonusQuitWarning(),
     ];
 
