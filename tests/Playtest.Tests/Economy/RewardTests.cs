@@ -80,6 +80,28 @@ public class RewardTests
         Assert.Equal(0, Rewards.GetLevelReward(Coin));
     });
 
+    [Fact]
+    public void AWonLevelPaysAtHomeWhatItShows() => Scenario.AtHome(Level, game =>
+    {
+        var before = Wallet.Saved(game);
+        game.PlayLevel();
+        game.Solve();
+        game.Tap("Claim");
+        HashSet<(RewardType, int)> shown = [];
+        game.Until(() => OnStage().Count > 0);
+        game.Until(() =>
+        {
+            shown.UnionWith(OnStage().Select(icon => (icon.RewardType, icon.Value)));
+            return Rewards.DoneGetLevelReward && !Rewards.IsGettingReward;
+        });
+        game.Wait(1);
+
+        // Every screw taken counts toward the gathering track, which has no button here to take it.
+        var coins = Assert.Single(shown, icon => icon.Item1 == Coin).Item2;
+        Assert.Equal([(Coin, coins), (BuildToken, 1)], shown.Order());
+        Assert.Equal(before.Plus(coins: coins, tokens: 1), Wallet.Saved(game));
+    });
+
     [Theory]
     [InlineData(15, 1, 2)]
     [InlineData(15, 2, 1)]
