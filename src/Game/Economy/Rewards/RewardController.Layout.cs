@@ -12,7 +12,7 @@ partial class RewardController
     private readonly VXButton openButton;
     private readonly Typewriter _titleTypewriter = new();
     private readonly RewardClaimer rewardClaimer =
-        new() { averageRadius = 470, topCircleOffset = -170, bottomCircleOffset = -230 };
+        new() { averageRadius = 470, topCircleOffset = -170, bottomCircleOffset = -290 };
 
     // A root of its own, so that a chest can be opened while the panels are locked.
     public RewardController() => Node.Add(root = new UiRoot(GuiOrder.Rewards).Blocking().Inactive().Holding(
@@ -21,6 +21,6 @@ partial class RewardController
             chestContainer = new Node().Holding(chestSpawn = new Node().At(0, -210)),
             rewardContainer = Tiles(3).Spaced(36).At(0, 40),
             collectibleRewardContainer = Row(),
-            rewardLayoutContainer = new Node().At(0, -130)),
+            rewardLayoutContainer = new Node().At(0, -100)),
         openButton = Button(OpenChest, Tone.Green, Strings.Rewards.Open).At(0, -660).PoppingIn().Inactive()));
 }
