@@ -59,6 +59,14 @@ internal static class Shapes
         ("CreatedTime", Time), ("Content", Text(2000).OrNull), ("MaxHelps", Count),
         ("CurrentHelps", Map(Paths.IsId, Integer, MaxMembers).OrNull), ("HideForAll", Flag));
 
+    /// <summary>Low enough for a reader to add up a whole guild's counts in 32 bits.</summary>
+    public const int MaxCollectibles = 1_000_000;
+
+    public static Shape ClubWeek { get; } = Record(
+        ("TimeID", Where(value => value is string text && IsWeekID(text), "a week id")),
+        ("ParticipantMap", Map(Paths.IsId, Record(("CollectibleCount", Between(0, MaxCollectibles)),
+            ("LastProgressDateTime", Time)), MaxMembers)));
+
     public static Shape JoinRequest { get; } = Record(
         ("UserID", Id), ("UserName", Name), ("ProfileAvatarData", Avatar), ("ProfileThemeID", Integer), ("Level", Level),
         ("SentTime", Time));
@@ -89,6 +97,10 @@ internal static class Shapes
 
     public static Shape FirstGuildList { get; } = Record(
         ("TopGuilds", ListOfOne(Record(("GuildID", Id), ("GuildName", Name), ("GuildBadge", Integer), ("Score", Count)))));
+
+    /// <summary>The ISO week and the calendar year, as in "2_2025".</summary>
+    public static bool IsWeekID(string text) => text.Split('_') is [var week, var year]
+        && DayNumber(week) is >= 1 and <= 53 && DayNumber(year) is >= 2000 and <= 9999;
 
     /// <summary>A key of the activity map: whole days since the guild was made.</summary>
     public static int? DayNumber(string key) =>

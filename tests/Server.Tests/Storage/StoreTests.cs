@@ -42,7 +42,7 @@ public sealed class StoreTests
     [Theory, OnEachStore]
     public async Task RivalTransactionsLoseNoUpdateEvenOnAMissingDocument(Store store)
     {
-        const string Shared = $"{Club.Guild}/GuildEvents/SkywardCollab";
+        const string Shared = $"{Club.Guild}/GuildEvents/TeamBattle";
         await using var site = await Site.OpenAsync(store);
         var club = await Club.FoundAsync(site);
         var players = await Task.WhenAll(Enumerable.Range(0, 12).Select(_ => site.JoinAsync()));

@@ -28,6 +28,7 @@ public sealed class GameConfig
     public readonly CloudChasersConfig cloudChasersConfig = ConfigFile.Load<CloudChasersConfig>("cloud-chasers");
     public readonly ExtraFeatureConfig extraFeatureConfig = ConfigFile.Load<ExtraFeatureConfig>("extra-features");
     public readonly TreasureClimbConfig treasureClimbConfig = ConfigFile.Load<TreasureClimbConfig>("treasure-climb");
+    public readonly SkywardCollabConfig skywardCollabConfig = ConfigFile.Load<SkywardCollabConfig>("skyward-collab");
 
     /// <summary>Seconds to recharge one life.</summary>
     public readonly int chargingLiveInterval;

@@ -43,6 +43,7 @@ partial class UserPrivateData
         TryCreateDailyQuestData();
         OfferData.VerifyData();
         if (TaskDoneMap.ContainsValue(true)) OnboardingData.DoneOnboarding(OnboardingType.Build);
+        SkywardCollabController.ForceVerifyData(false);
     }
 
     /// <summary>Advances the timed records, once a second.</summary>
@@ -51,6 +52,7 @@ partial class UserPrivateData
         LuckyWheelData?.Tick();
         TreasureClimbData?.Progress();
         CloudChasersData?.Tick();
+        SkywardCollabController.Tick();
     }
 
     public void VerifyBoosterBuyAdsData()

@@ -1,3 +1,5 @@
+using Boltwick.Game.Events.Climb;
+
 namespace Boltwick.Game.Core;
 
 partial class GameData
@@ -9,6 +11,12 @@ partial class GameData
         hub.OnLevelWin.Add(HandleLevelWon);
         hub.OnLevelLose.Add(HandleLevelLost);
         hub.OnLevelLose.Add(ResetLevelAssist);
+        hub.OnJoinedGuild.Add(VerifySkywardCollab);
+        hub.OnGuildLeft.Add(VerifySkywardCollab);
+        hub.OnGotKickedFromGuild.Add(VerifySkywardCollab);
+        hub.OnGuildLeaveFromChange.Add(LeaveSkywardCollab);
+        hub.OnCustomizeProfile.Add(SkywardCollabController.UpdateCurrentUserProfile);
+        hub.OnChangeName.Add(SkywardCollabController.UpdateCurrentUserProfile);
     }
 
     /// <summary>Completes what an older version or the cloud left out, and renews the records whose time is over.</summary>
@@ -45,6 +53,11 @@ partial class GameData
         privateData.TreasureClimbData?.TryProgressPlayersByLevel(false);
         privateData.CloudChasersData?.Fall();
     }
+
+    private static void VerifySkywardCollab() => SkywardCollabController.ForceVerifyData(false);
+
+    /// <summary>The old guild's id may still be set, as the player is on the way to another.</summary>
+    private static void LeaveSkywardCollab() => SkywardCollabController.ForceVerifyData(true);
 
     /// <summary>Losing in spite of the help starts the count towards the next help again.</summary>
     private void ResetLevelAssist(int level) => user.levelAssistDataMap.GetValueOrDefault(level)?.TryResetData();

@@ -1,3 +1,5 @@
+using Boltwick.Game.Events.Climb;
+
 namespace Boltwick.Game.Economy;
 
 /// <summary>Collectibles of the guild's weekly flight.</summary>
@@ -7,9 +9,7 @@ public sealed class SkywardCollabReward(RewardProperties parts) : Reward(parts)
 
     protected override Sound? ClaimSound => null;
 
-    protected override void AddResource()
-    {
-    }
+    protected override void AddResource() => SkywardCollabController.AddCollectible(rewardValue);
 
     protected override void UpdateText() => ShowValue($"{rewardValue}");
 }
