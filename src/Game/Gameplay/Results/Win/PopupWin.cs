@@ -1,4 +1,5 @@
 using Boltwick.Game.Economy;
+using Boltwick.Game.Events.Climb;
 using Boltwick.Game.Events.Contests;
 
 namespace Boltwick.Game.Gameplay;
@@ -140,6 +141,14 @@ public sealed partial class PopupWin : UIPanel
         {
             Rewards.AddLevelReward(RewardType.Basketball, 1);
         }
+        TryAddLevelRewardSkywardCollab();
+    }
+
+    private static void TryAddLevelRewardSkywardCollab()
+    {
+        if (SkywardCollabController.CheckUnlock(out _) && SkywardCollabController.CheckOpen(out _, out _) &&
+            SkywardCollabController.IsInProgress)
+            Rewards.AddLevelReward(RewardType.SkywardCollab, 1);
     }
 
     /// <summary>The buttons come last: the build token exists only once its effect has been played.</summary>
