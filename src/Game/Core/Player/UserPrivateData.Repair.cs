@@ -51,6 +51,7 @@ partial class UserPrivateData
     {
         LuckyWheelData?.Tick();
         TreasureClimbData?.Progress();
+        BattlePassData?.Tick();
         CloudChasersData?.Tick();
         SkywardCollabController.Tick();
     }
@@ -120,7 +121,7 @@ partial class UserPrivateData
         TreasureClimbData.Init();
     }
 
-    private void VerifyBattlePassData() => BattlePassData ??= BattlePassData.CreateNewData();
+    private void VerifyBattlePassData() => (BattlePassData ??= BattlePassData.CreateNewData()).Init();
 
     private void VerifyCloudChasersData() => (CloudChasersData ??= CloudChasersData.CreateNewData()).VerifyData();
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Boltwick.Game.Events.Contests;
 using Newtonsoft.Json.Linq;
 using static Boltwick.Game.Economy.IapProductName;
 
@@ -74,6 +75,12 @@ partial class IAPManager
                 break;
             case CloudChasersGuardrail:
                 OnCloudChasersGuardrailPurchased();
+                break;
+            case ContractorGoldPass or ContractorGoldPlus:
+                var season = BattlePassData.Season;
+                if (id == ContractorGoldPass) season.TryActivateGoldPass();
+                else season.TryActivateGoldPlus();
+                Evm.OnPurchaseContractorPass.Raise();
                 break;
         }
     }

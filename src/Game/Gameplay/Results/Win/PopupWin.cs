@@ -141,6 +141,7 @@ public sealed partial class PopupWin : UIPanel
         {
             Rewards.AddLevelReward(RewardType.Basketball, 1);
         }
+        TryAddLevelRewardBattlePass();
         TryAddLevelRewardSkywardCollab();
     }
 
@@ -149,6 +150,12 @@ public sealed partial class PopupWin : UIPanel
         if (SkywardCollabController.CheckUnlock(out _) && SkywardCollabController.CheckOpen(out _, out _) &&
             SkywardCollabController.IsInProgress)
             Rewards.AddLevelReward(RewardType.SkywardCollab, 1);
+    }
+
+    private static void TryAddLevelRewardBattlePass()
+    {
+        if (BattlePassData.CheckUnlock(out _) && BattlePassData.Season.CheckCanProgressLevel())
+            Rewards.AddLevelReward(RewardType.BattlePass, 1);
     }
 
     /// <summary>The buttons come last: the build token exists only once its effect has been played.</summary>

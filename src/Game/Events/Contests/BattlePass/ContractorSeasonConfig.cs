@@ -1,0 +1,39 @@
+using Boltwick.Game.Economy;
+using Boltwick.Game.Social;
+
+namespace Boltwick.Game.Events.Contests;
+
+public sealed class ContractorSeasonConfig : SeasonBaseConfig, ICheckedConfig
+{
+    /// <summary>Rewards that only mean something inside their own event.</summary>
+    private static readonly RewardType[] EventKinds =
+    [
+        RewardType.Basketball, RewardType.ElementGatheringTarget, RewardType.TeamBattleCoin, RewardType.BattlePass,
+        RewardType.SkywardCollab,
+    ];
+
+    public required PaidPassConfig goldPass;
+
+    [AtLeast(0)]
+    public int goldPassExtraMaxLives;
+
+    public ProfileFrame goldPassFrame = ProfileFrame.FRAME_4;
+
+    /// <summary>Levels that gold plus gives on top of the gold pass.</summary>
+    [AtLeast(0)]
+    public int goldPassPlusStepSkipCount;
+
+    void ICheckedConfig.Check(ConfigCheck check)
+    {
+        // A level that costs nothing would be passed again and again by the same points.
+        check.Expect(levelExps.Skip(1).All(exp => exp > 0), nameof(levelExps), "a positive cost after the first entry");
+        check.Expect(freePass.levels.Count == MaxLevel, nameof(freePass), "one level for each entry of levelExps");
+        check.Expect(goldPass.levels.Count == MaxLevel, nameof(goldPass), "one level for each entry of levelExps");
+        check.Expect(freePass.levels.FirstOrDefault()?.rewards.Count > 0, nameof(freePass), "a reward on level 1");
+        check.Expect(
+            !freePass.levels.Concat(goldPass.levels).SelectMany(level => level.rewards).Any(IsEventKind),
+            nameof(freePass), "no reward that belongs to an event");
+    }
+
+    private static bool IsEventKind(RewardConfig reward) => EventKinds.Contains(reward.rewardType);
+}

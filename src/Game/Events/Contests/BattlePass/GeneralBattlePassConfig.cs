@@ -1,0 +1,6 @@
+namespace Boltwick.Game.Events.Contests;
+
+public sealed class GeneralBattlePassConfig
+{
+    public required ContractorSeasonConfig contractorSeason;
+}

@@ -1,0 +1,3 @@
+namespace Boltwick.Game.Events.Contests;
+
+public sealed class PaidPassConfig : PassBaseConfig;
