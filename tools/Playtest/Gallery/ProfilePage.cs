@@ -26,10 +26,10 @@ internal sealed class ProfilePage : IGalleryPage
             game.Tap("ContinueAfterEdit");
         }),
         new("PopupChooseGuildBadge", _ => PopupChooseGuildBadge.Show(null)),
-        new("LeaderboardTab", game => Ranking(game, "Cell 3/LeaderboardItemCellView")),
+        new("LeaderboardTab", game => Ranking(game, "Players", "Cell 3/LeaderboardItemCellView")),
         new("LeaderboardTab-country", game =>
         {
-            Ranking(game, "Country");
+            Ranking(game, "Players", "Country");
             game.Wait(1);
             game.Wheel(new Vector2(540, 1000), -6);
         }),
