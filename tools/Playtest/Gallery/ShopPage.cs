@@ -37,7 +37,8 @@ internal sealed class ShopPage : IGalleryPage
 
     private static Exhibit Offer(string name, OfferType offer, int daysLater = 0) => new(name, _ => OfferPopup.Show(offer))
     {
-        Options = new() { Level = 60, Now = DrivenClock.DefaultStart.AddDays(daysLater) },
+        // Settled first, or the home queue's own popups of that day would come over it.
+        Options = new() { Level = 60, Now = DrivenClock.DefaultStart.AddDays(daysLater), AtHome = true },
     };
 
     private static GameOptions AtStreakStep(int index) =>
