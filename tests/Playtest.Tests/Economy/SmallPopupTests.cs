@@ -10,6 +10,44 @@ public class SmallPopupTests
     private static int Gold => GameManager.Instance.data.privateData.Gold;
 
     [Fact]
+    public void TheDeveloperPanelLeadsToEachOfThem()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        File.WriteAllText(Path.Combine(folder.FullName, "settings.json"), """{ "developerPanel": true }""");
+        Scenario.Play(new GameOptions { Level = 20, DataFolder = folder.FullName }, game =>
+        {
+            Open("OnlineRewardButton");
+            game.Tap("OnlineRewardButton");
+            game.Until("PopupOnlineReward");
+            game.Tap("PopupOnlineReward/Close");
+            foreach (var (panel, sign, leave) in new[]
+            {
+                ("PopupOfflineReward", "1,000", "Claim"), ("PopupChestRoom", "Each key opens one chest.", "Close"),
+                ("PopupLeaderboard", "Tier", "Close"), ("PopupConsent", "\"Boltwick\"", "Decline"),
+            })
+            {
+                Open(panel);
+                game.Until(panel);
+                game.Until(() => game.Sees(sign) && game.CanTap($"{panel}/{leave}"), what: $"{panel} to be readable");
+                game.Tap($"{panel}/{leave}");
+                game.UntilGone(panel);
+            }
+            var keys = User.KeyCount;
+            Open("Find a key");
+            Assert.Equal(Math.Min(keys + 1, 3), User.KeyCount);
+
+            void Open(string entry)
+            {
+                game.Tap("DeveloperPanel/Toggle");
+                game.Tap("dropdown");
+                game.Tap(game.Find<UISceneController>().Node.FindAll<Label>().Single(option => option.Name == entry));
+                game.Tap("ShowPanel");
+            }
+        });
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
     public void GiftsPayOnceAndTheOnlineOneOnlyWhenItsTimeIsUp() => Scenario.AtHome(20, game =>
     {
         var before = Gold;
