@@ -46,10 +46,28 @@ internal sealed class PlayPage : IGalleryPage
             game.Lose();
             game.Tap("BackToMain");
         }),
+        Playing("PopupContinueOffer-bomb", 24, _ => PopupContinueOffer.Show(LoseReason.BombExplode)),
+        Playing("PopupContinueOffer-shutters", 24, _ => PopupContinueOffer.Show(LoseReason.ShutterClose)),
+        Playing("PopupContinueOffer-time", 24, _ => PopupContinueOffer.Show(LoseReason.Timeout)),
+        Playing("PopupContinueOffer-before-home", 3, _ => PopupContinueOffer.Show(LoseReason.HoleQueueFull)),
         Playing("PopupLose", 24, _ => PopupLose.Show(LoseReason.ScrewNotClickable, playLoseSound: true)),
+        Playing("PopupLose-before-home", 3, _ => PopupLose.Show(LoseReason.ScrewNotClickable, playLoseSound: true)),
         Playing("PopupQuit", 24, _ => PopupQuit.Show()),
         Playing("PopupReplayConfirm", 24, game => game.Tap("Replay")),
         new("PopupBonusLevelStart", game => game.Tap("StartLevel")) { Options = new() { Level = 12, AtHome = true } },
+        new("PopupContinueOffer-bonus", game =>
+        {
+            game.Tap("StartLevel");
+            game.Tap("PopupBonusLevelStart/Play");
+            game.Lose();
+        }) { Options = new() { Level = 12, AtHome = true } },
+        new("PopupLose-bonus", game =>
+        {
+            game.Tap("StartLevel");
+            game.Tap("PopupBonusLevelStart/Play");
+            game.Lose();
+            game.Tap("PopupContinueOffer/Close");
+        }) { Options = new() { Level = 12, AtHome = true } },
         new("PopupBonusLevelWin", game =>
         {
             game.Tap("StartLevel");
