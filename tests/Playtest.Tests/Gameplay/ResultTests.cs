@@ -1,4 +1,6 @@
 using Boltwick.Game.Gameplay;
+using Boltwick.Playtest.Tests.Services;
+using Newtonsoft.Json;
 
 namespace Boltwick.Playtest.Tests.Gameplay;
 
@@ -80,6 +82,25 @@ public sealed class ResultTests
             game.Until("MainScreen");
             Assert.Equal((1, 0, 0), (losses, game.Saved.privateData.WinStreak, game.Saved.privateData.CurrentLives));
         });
+
+    [Theory]
+    [InlineData(25, true)]
+    [InlineData(24, false)]
+    [InlineData(105, false)]
+    public void AnEarlyHardLevelThatIsLostReportsTheScrewsTakenInOrder(int level, bool reports) => Scenario.Play(level, game =>
+    {
+        game.PlayLevel();
+        game.Lose();
+        while (game.IsShowing("PopupContinueOffer")) game.Tap("PopupContinueOffer/Close");
+
+        var loss = AnalyticsLog.Values("level_lose").Single();
+        var taken = $"{loss["screw_sequence"]}".Split(',');
+        Assert.Equal((int)loss["moves"]!, taken.Length);
+        Assert.Equal(taken.Length, taken.Distinct().Count());
+        var record = AnalyticsLog.Values($"screw_sequence_{level}");
+        if (reports) Assert.Equal(JsonConvert.SerializeObject(taken), $"{Assert.Single(record)["value"]}");
+        else Assert.Empty(record);
+    });
 
     [Theory]
     [InlineData(true, 0, 4)]
