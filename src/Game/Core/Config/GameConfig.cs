@@ -31,6 +31,9 @@ public sealed class GameConfig
     public readonly TreasureClimbConfig treasureClimbConfig = ConfigFile.Load<TreasureClimbConfig>("treasure-climb");
     public readonly SkywardCollabConfig skywardCollabConfig = ConfigFile.Load<SkywardCollabConfig>("skyward-collab");
 
+    /// <summary>The gathering tracks, by the kind that a week's record names.</summary>
+    public readonly Dictionary<LevelRewardType, ElementGatheringConfig> elementGatheringConfigMap = LoadGatheringTracks();
+
     /// <summary>Seconds to recharge one life.</summary>
     public readonly int chargingLiveInterval;
 
@@ -54,6 +57,15 @@ public sealed class GameConfig
 
     /// <summary>The catalogue in use. The variant comes from the server, so any number must do.</summary>
     public LevelConfig LevelConfig => levelConfigs[Math.Clamp(levelConfigVariant, 0, levelConfigs.Length - 1)];
+
+    private static Dictionary<LevelRewardType, ElementGatheringConfig> LoadGatheringTracks()
+    {
+        const string name = "gathering";
+        var tracks = ConfigFile.Load<Dictionary<LevelRewardType, ElementGatheringConfig>>(name);
+        return tracks.ContainsKey(LevelRewardType.ItemGathering)
+            ? tracks
+            : throw new ConfigException([$"config/{name}.json: {LevelRewardType.ItemGathering}: expected the track of a new week"]);
+    }
 
     public sealed class Basics
     {

@@ -82,6 +82,7 @@ partial class UserPrivateData
         var isOver = ElementGathering == null || TimerUtils.UtcNow > ElementGathering.EndTime;
         if (isOver && OnboardingData.IsOnboardingDone(OnboardingType.ElementGathering))
             ElementGathering = ElementGatheringData.CreateNewData();
+        ElementGathering?.VerifyData();
     }
 
     public void TryCreateTeamBattleLocalData()

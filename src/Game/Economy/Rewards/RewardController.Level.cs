@@ -96,5 +96,6 @@ partial class RewardController
         {
             _levelRewardMap.Remove(RewardType.Basketball);
         }
+        if (!ElementGatheringData.CanCollect()) _levelRewardMap.Remove(RewardType.ElementGatheringTarget);
     }
 }

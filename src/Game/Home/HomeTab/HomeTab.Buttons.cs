@@ -21,6 +21,7 @@ partial class HomeTab
 
         // Contests
         new BasketballContestButton(),
+        new ElementGatheringButton(),
     ];
 
     /// <summary>What the player is given or offered.</summary>
