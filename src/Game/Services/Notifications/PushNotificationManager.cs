@@ -60,6 +60,7 @@ public sealed class PushNotificationManager : VXSingleton<PushNotificationManage
         player.UpdateChargedLives(out var chargedSeconds);
         reminders.LivesRefill(player.GetMaxLives() - player.CurrentLives, config.chargingLiveInterval, chargedSeconds);
         RemindOfBasketball(reminders, config.basketballContestConfig.activeDays);
+        RemindOfGathering(reminders);
         RemindOfOffers(reminders, config.iapOfferConfig);
         Database.SaveData();
     }
@@ -69,6 +70,14 @@ public sealed class PushNotificationManager : VXSingleton<PushNotificationManage
         if (!BasketballContestData.CheckUnlock(out _)) return;
 
         reminders.ContractWar(days[0], days[^1], BasketballContestData.Current.EventStatus == BasketballContestData.Status.Init);
+    }
+
+    private static void RemindOfGathering(Reminders reminders)
+    {
+        if (!ElementGatheringData.CheckUnlock(out _) || ElementGatheringData.Current is not { } gathering) return;
+
+        var share = (float)gathering.GetCurrentNodeIndex() / gathering.Config.nodes.Count;
+        reminders.ElementGathering(ElementGatheringData.EventStartDay, ElementGatheringData.EventStartTime, share);
     }
 
     private static void RemindOfOffers(Reminders reminders, IAPOfferConfig offers)
