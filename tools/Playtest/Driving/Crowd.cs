@@ -88,6 +88,19 @@ public static class Crowd
             })),
         ];
 
+        /// <summary>Battle points won today by each mate of a guild: the first the most, and some none at all.</summary>
+        /// <param name="best">What the first mate has won; the others have less, one in four nothing.</param>
+        public SeededGuild SeedBattlePoints(SeededGuild guild, int best)
+        {
+            var day = new GuildContributeData();
+            foreach (var (i, mate) in guild.Mates.Index())
+            {
+                if (i % 4 != 3) day.MembersPoints[$"{mate.UserID}"] = best * (guild.Mates.Count - i) / guild.Mates.Count;
+            }
+            guild.Data.DailyBattleContributeMap[GuildData.BattleDayKey(TimerUtils.UtcToday)] = day;
+            return server.Store(guild);
+        }
+
         /// <summary>
         /// Writes a guild again after a change to its record, with the score and the head count brought up to date.
         /// </summary>

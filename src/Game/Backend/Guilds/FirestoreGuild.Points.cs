@@ -1,4 +1,5 @@
 using Boltwick.Cloud.Wire;
+using Boltwick.Game.Events.Contests;
 
 namespace Boltwick.Game.Backend;
 
@@ -54,6 +55,7 @@ partial class FirestoreGuild
         });
         if (written == null) return;
 
+        TeamBattleManager.Instance.CheckUpdateMyGuildPointsInBattleData(written);
         VXDebug.Log($"total battle point: {written.GetBattlePoint(TimerUtils.UtcToday, TimerUtils.UtcNow.AddDays(1))}");
         VXDebug.Log("Update succeed battle point for my guild");
     });

@@ -27,6 +27,7 @@ public sealed class GameConfig
     public readonly BasketballContestConfig basketballContestConfig = ConfigFile.Load<BasketballContestConfig>("basketball");
     public readonly CloudChasersConfig cloudChasersConfig = ConfigFile.Load<CloudChasersConfig>("cloud-chasers");
     public readonly GeneralBattlePassConfig generalBattlePassConfig = ConfigFile.Load<GeneralBattlePassConfig>("season-pass");
+    public readonly TeamBattleConfig teamBattleConfig = ConfigFile.Load<TeamBattleConfig>("team-battle");
     public readonly ExtraFeatureConfig extraFeatureConfig = ConfigFile.Load<ExtraFeatureConfig>("extra-features");
     public readonly TreasureClimbConfig treasureClimbConfig = ConfigFile.Load<TreasureClimbConfig>("treasure-climb");
     public readonly SkywardCollabConfig skywardCollabConfig = ConfigFile.Load<SkywardCollabConfig>("skyward-collab");

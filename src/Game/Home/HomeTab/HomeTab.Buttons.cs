@@ -22,6 +22,7 @@ partial class HomeTab
         // Contests
         new BasketballContestButton(),
         new ElementGatheringButton(),
+        new TeamBattleButton(),
     ];
 
     /// <summary>What the player is given or offered.</summary>

@@ -20,6 +20,9 @@ internal static class DailyQuestGuide
             case DailyQuestType.CollectibleContractWar:
                 if (BasketballContestData.Current.EventStatus == BasketballContestData.Status.Init) PopupBasketballContest.Show();
                 break;
+            case DailyQuestType.CollectibleBiddingFrenzy:
+                if (TeamBattleLocalData.Current is null or { EventStatus: TeamBattleLocalData.Status.Init }) PopupTeamBattle.Show();
+                break;
             case DailyQuestType.SpinWheel:
                 HomeTab.Instance?.ButtonOf<UIButtonMenuLuckyWheel>().HandleOpenLuckyWheel();
                 break;

@@ -143,6 +143,13 @@ public sealed partial class PopupWin : UIPanel
         }
         TryAddLevelRewardBattlePass();
         TryAddLevelRewardSkywardCollab();
+        TryAddLevelRewardTeamBattle();
+    }
+
+    private static void TryAddLevelRewardTeamBattle()
+    {
+        if (TeamBattleLocalData.Current is { } battle && TeamBattleLocalData.CheckUnlock(out _) && battle.CanCollect())
+            Rewards.AddLevelReward(RewardType.TeamBattleCoin, 1);
     }
 
     private static void TryAddLevelRewardSkywardCollab()

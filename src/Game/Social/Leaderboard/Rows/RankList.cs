@@ -10,10 +10,13 @@ public sealed class RankList<TEntry, TRow> : Component where TRow : RankRow
 
     /// <param name="bind">Fills a row with an entry and its index.</param>
     /// <param name="tooltipCaption">If it is not a player's profile that the tooltip opens.</param>
-    public RankList(Func<TRow> create, Action<TRow, TEntry, int> bind, Phrase? tooltipCaption = null)
+    /// <param name="heightOf">For rows that carry more than a <see cref="RankRow"/>; by default all are as tall as one.</param>
+    public RankList(
+        Func<TRow> create, Action<TRow, TEntry, int> bind, Phrase? tooltipCaption = null, Func<TEntry, float>? heightOf = null)
     {
         (this.bind, ownCopies) = (bind, [create(), create()]);
-        Scroller = new RecyclingList<TEntry>(Gap, new Insets(0, 0, 0, Gap)).Rows(RankRow.Height, create, Bind);
+        Scroller = new RecyclingList<TEntry>(Gap, new Insets(0, 0, 0, Gap))
+            .Rows(heightOf ?? (_ => RankRow.Height), create, Bind);
         ScrollDetector = new ScrollDetector(Scroller.Content);
         Content = new Node().With(ScrollDetector).Holding(
             Scroller.Filling(),
