@@ -14,8 +14,8 @@ internal sealed class RuleBook(TopLists topLists, TimeProvider clock)
     private static readonly Rule Message = new MessageRule();
     private static readonly Rule JoinRequest = new JoinRequestRule();
     private static readonly Rule Kick = new KickRule();
-    private static readonly Rule GuildEvent = new MembersRule();
     private static readonly Rule ClubWeek = new ClubWeekRule();
+    private static readonly Rule TeamBattle = new TeamBattleRule();
     private readonly Rule topList = new TopListRule(topLists);
 
     public Task<bool> MayReadAsync(Work work, string caller, string path)
@@ -54,7 +54,7 @@ internal sealed class RuleBook(TopLists topLists, TimeProvider clock)
         [Places.Guilds, _, Places.Messages, ..] => Message,
         [Places.Guilds, _, Places.JoinRequests, ..] => JoinRequest,
         [Places.Guilds, _, Places.Kicks, ..] => Kick,
-        [Places.Guilds, _, Places.GuildEvents, "TeamBattle"] => GuildEvent,
+        [Places.Guilds, _, Places.GuildEvents, "TeamBattle"] => TeamBattle,
         [Places.Guilds, _, Places.GuildEvents, "SkywardCollab"] => ClubWeek,
         var segments when TopLists.IsList(segments) => topList,
         _ => Nobody,

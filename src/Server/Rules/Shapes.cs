@@ -54,6 +54,15 @@ internal static class Shapes
         ("DailyBattleContributeMap", Map(key => BattleDay(key) != null, Day, MaxDays).OrNull),
         ("CountryCode", Country), ("ActiveStatus", Between(0, 3)));
 
+    /// <summary>Far more than the game asks for, and few enough for one write to look each guild up.</summary>
+    public const int MaxBattleTeams = 64;
+
+    public static Shape TeamBattle { get; } = Record(
+        ("AllTeams", Map(Paths.IsId,
+            Record(("GuildID", Id), ("GuildName", Name), ("GuildBadge", Integer), ("BattlePoint", Between(0, int.MaxValue))),
+            MaxBattleTeams)),
+        ("StartTime", Time), ("EndTime", Time), ("LastTimeUpdate", Time));
+
     public static Shape Message { get; } = Record(
         ("MessageType", Between(0, 4)), ("OwnerID", Id), ("OwnerName", Name), ("ProfileAvatarData", Avatar),
         ("CreatedTime", Time), ("Content", Text(2000).OrNull), ("MaxHelps", Count),

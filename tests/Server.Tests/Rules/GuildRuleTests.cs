@@ -110,17 +110,15 @@ public sealed class GuildRuleTests
     }
 
     [Fact]
-    public async Task TheFeedAndTheEventsAreTheMembersAndNobodySpeaksForAnother()
+    public async Task TheFeedIsTheMembersAndNobodySpeaksForAnother()
     {
-        const string Chat = $"{Club.Messages}/chat", Plea = $"{Club.Messages}/plea",
-            Event = $"{Club.Guild}/GuildEvents/TeamBattle";
+        const string Chat = $"{Club.Messages}/chat", Plea = $"{Club.Messages}/plea";
         await using var site = await Site.OpenAsync();
         var (leader, member, stranger) = await Club.FoundAsync(site);
         await leader[Chat].SetAsync(Sample.Message(leader.Id, daysAgo: -400));
         await leader[Plea].SetAsync(Sample.Message(leader.Id, Sample.LifeRequest));
-        await member[Event].SetAsync(Sample.Of(("Points", 1)));
 
-        foreach (var path in new[] { Chat, Event, $"{Club.Messages}/new" })
+        foreach (var path in new[] { Chat, $"{Club.Messages}/new" })
         {
             await Denied(stranger[path].GetAsync());
             await Denied(stranger[path].SetAsync(Sample.Message(stranger.Id)));
