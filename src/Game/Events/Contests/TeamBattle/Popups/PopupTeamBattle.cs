@@ -135,8 +135,7 @@ public sealed partial class PopupTeamBattle : UIPanel
 
     private void Init()
     {
-        Gm.data.privateData.TryCreateTeamBattleLocalData();
-        _eventData = Current ?? new TeamBattleLocalData();
+        _eventData = Gm.data.privateData.TeamBattleLocalData ??= new TeamBattleLocalData();
         _eventData.VerifyStatus();
         var isJoined = Gm.data.generalData.CheckGuildMember(out _) && _eventData.EventStatus != Status.Init;
 
@@ -237,7 +236,7 @@ public sealed partial class PopupTeamBattle : UIPanel
         claimButton.Label.Phrase = _canClaimReward ? Strings.Ui.Claim : Strings.Ui.Continue;
         guildPlaceText.Text = Manager.MyTeamRankOnEnd >= 0 ? $"#{Manager.MyTeamRankOnEnd + 1}" : "-";
         memberPlaceText.Text = Manager.MyBattlePointInGuildOnEnd > 0 ? $"#{Manager.MyMemberRankOnEnd + 1}" : "-";
-        endRewards.Refill(_canClaimReward ? _eventRewards : []);
+        endRewards.Refill(_canClaimReward ? RewardController.CollapseRewardConfigs(_eventRewards) : []);
         noPrize.Active = _eventRewards.Count == 0;
         confetti.Active = _canClaimReward;
         field.Show(_eventRewards.Count > 0 ? TeamBattleField.Look.Won : TeamBattleField.Look.Lost);

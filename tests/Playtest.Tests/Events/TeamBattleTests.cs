@@ -1,0 +1,121 @@
+using Boltwick.Game.Events.Contests;
+using Boltwick.Game.Home;
+using static Boltwick.Game.Events.Contests.TeamBattleLocalData;
+using static Boltwick.Playtest.Tests.Social.GuildSteps;
+
+namespace Boltwick.Playtest.Tests.Events;
+
+/// <summary>Guild against guild, on one server.</summary>
+public class TeamBattleTests
+{
+    private const string Popup = nameof(PopupTeamBattle);
+
+    private static TeamBattleLocalData Battle => Current!;
+    private static TeamBattleButton Button => HomeTab.Instance!.ButtonOf<TeamBattleButton>();
+
+    [Fact]
+    public void TwoGuildsFightFromTheUnlockToTheClaimAndOnToTheNextBattle()
+    {
+        using var world = new World();
+        var (ann, ben) = (world.Join(Named("Ann", 39)), world.Join(Named("Ben", 45)));
+        ben.Play(game => game.CreateGuild("Gear Heads"));
+        ann.Play(game =>
+        {
+            game.GoToTab(MainScreenTab.MainScreenTabType.Home);
+            game.Tap("OpenTeamBattle");
+            game.UntilSeen("Unlocks at level 40");
+            Assert.False(game.IsShowing(Popup));
+
+            // The win that unlocks the battle brings its invitation; without a guild it leads to the guild tab.
+            Win(game, settle: false);
+            game.Until(Popup);
+            game.Tap($"{Popup}/StartEvent");
+            game.UntilSeen("Join a guild to take part in the battle!");
+            Assert.Equal((int)MainScreenTab.MainScreenTabType.Guild, MainScreen.Instance!.MainScreenTab.CurrentTabIndex);
+            game.CreateGuild("Riveters");
+
+            game.GoToTab(MainScreenTab.MainScreenTabType.Home);
+            game.Tap("OpenTeamBattle");
+            game.Tap($"{Popup}/StartEvent");
+            game.UntilSeen("Gear Heads");
+            Assert.Equal(Status.Progress, Battle.EventStatus);
+            Assert.Equal(new DateTime(2027, 3, 12), Battle.EndTime);
+            game.Tap($"{Popup}/Close");
+            game.UntilGone(Popup);
+
+            Win(game);
+            Win(game);
+            Assert.Equal(2, Battle.BattleData!.AllTeams[Me.GuildID!].BattlePoint);
+            Assert.Equal(2, game.StoredGuild(Me.GuildID).GetBattlePoint(Battle.BattleData.StartTime, Battle.EndTime));
+        });
+        ben.Play(game =>
+        {
+            game.GoToTab(MainScreenTab.MainScreenTabType.Home);
+            game.Tap("OpenTeamBattle");
+            game.Tap($"{Popup}/StartEvent");
+            game.UntilSeen("Riveters");
+            game.Tap($"{Popup}/Close");
+            game.UntilGone(Popup);
+            Win(game);
+            Assert.Equal(1, Battle.BattleData!.AllTeams[Me.GuildID!].BattlePoint);
+        });
+
+        // Friday morning: both battles are over, and Ann's guild has won hers.
+        ann.Restart(after: TimeSpan.FromDays(1.6));
+        ann.Play(game =>
+        {
+            game.SettleAtHome();
+            var gold = Gold;
+            game.Until(() => Button.Active && Battle.EventStatus == Status.Finish);
+            game.Tap("OpenTeamBattle");
+            game.Until(() => game.CanTap($"{Popup}/FinishedEvent"));
+            Assert.True(game.Sees("#1"));
+            Assert.Equal(["Riveters", "Gear Heads"], game.Find<TeamBattleList>().Teams.Select(team => team.GuildName));
+            game.Tap($"{Popup}/FinishedEvent");
+            game.UntilGone(Popup);
+            game.Wait(2);
+            var saved = game.Saved.privateData;
+            Assert.Equal((gold + 300 + 150, true), (saved.Gold, saved.TeamBattleLocalData!.RewardClaimed));
+
+            game.Tap("OpenTeamBattle");
+            game.Until(() => game.CanTap($"{Popup}/FinishedEvent"));
+            Assert.True(game.Sees("Continue"));
+            game.Tap($"{Popup}/FinishedEvent");
+            game.UntilGone(Popup);
+            Assert.Equal(gold + 450, Gold);
+        });
+
+        // Monday: a new battle for the guild.
+        ann.Restart(after: TimeSpan.FromDays(3));
+        ann.Play(game =>
+        {
+            game.SettleAtHome();
+            Assert.Equal((Status.Init, null), (Battle.EventStatus, Battle.BattleData));
+            game.Tap("OpenTeamBattle");
+            game.Tap($"{Popup}/StartEvent");
+            game.UntilSeen("Gear Heads");
+            Assert.Equal(new DateTime(2027, 3, 15), Battle.BattleData!.StartTime);
+            Assert.Equal(0, Battle.BattleData.AllTeams[Me.GuildID!].BattlePoint);
+            game.Tap($"{Popup}/Close");
+            game.UntilGone(Popup);
+
+            // Team Battle never saves by itself: its record goes with the next save of the player.
+            game.Background();
+            Assert.Equal((Status.Progress, new DateTime(2027, 3, 19)), (game.Saved.privateData.TeamBattleLocalData!.EventStatus,
+                game.Saved.privateData.TeamBattleLocalData.EndTime));
+        });
+    }
+
+    private static void Win(GameDriver game, bool settle = true)
+    {
+        game.PlayLevel("plain");
+        game.Solve();
+        game.Tap("PopupWin/Claim");
+        game.Until("MainScreen");
+        if (!settle) return;
+
+        game.SettleAtHome();
+        game.Wait(3);
+        game.SettleAtHome();
+    }
+}
