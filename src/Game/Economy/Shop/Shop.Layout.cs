@@ -10,6 +10,12 @@ partial class Shop
     {
         var shelves = Column(
             Shelf(Strings.Shop.Gifts, Tone.Green, Row(freeCoin = new FreeCoin(), adsCoin = new AdsCoin()).Spaced(24)),
+            contractorPassPack = Shelf(Strings.SeasonPass.Title, Tone.Orange, Tappable(OpenBattlePassPopup, Row(
+                    Picture(Art.Packs.GoldPass, 220),
+                    Column(Heading(Strings.SeasonPass.GoldPass).Fitting(440), Caption(Strings.SeasonPass.GoldPassOffer).Wrapping(440))
+                        .Spaced(8),
+                    Icon(Art.Icons.ArrowRight, 90))
+                .Spaced(20).Padded(30, 20).Wide(VXIapPack.BannerWidth).On(Card(Tone.Gold))).Named("GoldPassPack")),
             Shelf(Strings.Shop.Coins, Tone.Gold, Tiles(3,
                 VXIapPack.Tile(CoinPack1),
                 VXIapPack.Tile(CoinPack2),

@@ -1,3 +1,5 @@
+using Boltwick.Game.Events.Contests;
+
 namespace Boltwick.Game.Economy;
 
 /// <summary>The list of gifts and packs, on the home screen's last tab and in <see cref="PopupShop"/>.</summary>
@@ -6,7 +8,7 @@ public sealed partial class Shop : VXComponent
     private readonly ScrollView list;
     private readonly FreeCoin freeCoin;
     private readonly AdsCoin adsCoin;
-    private readonly Node noAdsPacks;
+    private readonly Node noAdsPacks, contractorPassPack;
     private float _showTime;
 
     public void Init()
@@ -14,6 +16,7 @@ public sealed partial class Shop : VXComponent
         freeCoin.Init();
         adsCoin.Init();
         UpdateNoAdsPacks();
+        UpdateContractorPassPack();
         foreach (var pack in Node.FindAll<VXIapPack>()) pack.ShowPrice();
         _showTime = 0;
     }
@@ -22,7 +25,17 @@ public sealed partial class Shop : VXComponent
 
     public void TrackShopView() => AnalyticManager.TrackShopView(_showTime);
 
-    protected override void OnEnable() => Listen(Evm.OnPurchaseNoAds, UpdateNoAdsPacks);
+    /// <summary>The gold pass is sold while the season pass is open to the player and its gold track is not.</summary>
+    public void UpdateContractorPassPack() => contractorPassPack.Active =
+        BattlePassData.CheckUnlock(out _) && !BattlePassData.Season.GoldPass.IsActivated;
+
+    public void OpenBattlePassPopup() => PopupContractorPassActivate.Show();
+
+    protected override void OnEnable()
+    {
+        Listen(Evm.OnPurchaseNoAds, UpdateNoAdsPacks);
+        Listen(Evm.OnPurchaseContractorPass, UpdateContractorPassPack);
+    }
 
     protected override void OnFrame() => _showTime += Time.Delta;
 

@@ -15,6 +15,7 @@ partial class HomeTab
     private static IElement[] LeftButtons() =>
     [
         // The season pass and the quests
+        new UIButtonMenuBattlePass(),
 
         new DailyQuestButton(),
         // Climbs
