@@ -95,6 +95,37 @@ public class WeeklyContestTests
     });
 
     [Fact]
+    public void AContestFoundOverWithoutTheCloudStaysOpenToBeClaimedOnceItIsBack()
+    {
+        using var world = new World();
+        var player = world.Join(new() { Level = UnlockLevel + 1, AtHome = true, Seeding = server => server.SeedPlayers(4) });
+        player.Play(game =>
+        {
+            game.Until(() => Manager.IsWeeklyContestAvailable);
+            foreach (var rival in Contest.Participants!) rival.InitLevel = rival.LastCheckLevel;
+            Contest.Participants![0].InitLevel = UnlockLevel - 5;
+        });
+
+        player.Restart(after: TimeSpan.FromDays(6), offline: true);
+        player.Play(game =>
+        {
+            game.SettleAtHome();
+            game.Until(() => Manager.IsWeeklyContestAvailable);
+            Assert.True(Manager.IsCurrentWeeklyContestOver());
+            game.GoToTab(MainScreenTabType.Leaderboard);
+            game.Until(() => game.CanTap(ClaimButton));
+
+            var gold = Data.privateData.Gold;
+            game.Online = true;
+            game.Tap(ClaimButton);
+            game.Wait(4);
+            Assert.Equal((gold + FirstPrize, NextMonday.AddDays(7)), (game.Saved.privateData.Gold, Contest.Start.AddDays(Contest.DaysLasting)));
+            Assert.False(game.CanTap(ClaimButton));
+            Assert.True(GUIManager.Instance.Interactable);
+        });
+    }
+
+    [Fact]
     public void RivalsAreReadHourlyAndAClimbIsShownOnce()
     {
         using var world = new World();

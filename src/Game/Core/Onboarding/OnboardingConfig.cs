@@ -58,6 +58,11 @@ public sealed class OnboardingConfig : ICheckedConfig
             check.Expect(
                 GetOnboardingUnlockLevel(type) >= 1, $"{nameof(onboardingTriggerLevelMap)}.{type}", "a level of 1 or more");
         check.Expect(!newMechanicDataMap.ContainsKey(NewMechanic.None), nameof(newMechanicDataMap), "no entry for None");
+
+        // The rankings' tab opens the weekly contest at the step that shows it, so both fall on one level.
+        check.Expect(
+            GetOnboardingUnlockLevel(OnboardingType.ViewWeeklyContest) == GetOnboardingUnlockLevel(OnboardingType.WeeklyContest),
+            $"{nameof(onboardingTriggerLevelMap)}.{OnboardingType.ViewWeeklyContest}", "the level of WeeklyContest");
     }
 
     private static bool IsDone(OnboardingType type) =>

@@ -46,7 +46,7 @@ partial class WeeklyContestManager
         {
             Say("Current weekly contest over, get new contest group data");
             await GenerateFakeUntrackProgressForOthers(contest, participants);
-            if (!_doneGetNewContest) await FormContest();
+            if (!_doneGetNewContest) await TryFormNextContest();
         }
         else
         {
@@ -64,6 +64,22 @@ partial class WeeklyContestManager
         }
         OnCompleteFetchingWeeklyContestData.Raise();
         Say($"Current local rank index: {_currentLocalUserRankIndex}");
+    }
+
+    /// <summary>
+    /// The ended contest stays open to be claimed even when the next cannot be formed now: the claim tries again. Only a
+    /// failure of the outside world is let go, so that any other fault still shows.
+    /// </summary>
+    private async Task TryFormNextContest()
+    {
+        try
+        {
+            await FormContest();
+        }
+        catch (Exception exception) when (Tasks.IsOutsideFailure(exception))
+        {
+            Say($"No next contest yet: {exception.Message}");
+        }
     }
 
     /// <returns>False when another player signed in meanwhile.</returns>
