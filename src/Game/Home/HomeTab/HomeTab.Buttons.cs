@@ -1,4 +1,5 @@
 using Boltwick.Game.Economy;
+using Boltwick.Game.Events.Climb;
 using Boltwick.Game.Events.Contests;
 
 namespace Boltwick.Game.Home;
@@ -19,6 +20,7 @@ partial class HomeTab
 
         new DailyQuestButton(),
         // Climbs
+        new UIButtonMenuSkywardCollab(),
 
         // Contests
         new BasketballContestButton(),

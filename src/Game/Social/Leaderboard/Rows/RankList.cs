@@ -11,12 +11,15 @@ public sealed class RankList<TEntry, TRow> : Component where TRow : RankRow
     /// <param name="bind">Fills a row with an entry and its index.</param>
     /// <param name="tooltipCaption">If it is not a player's profile that the tooltip opens.</param>
     /// <param name="heightOf">For rows that carry more than a <see cref="RankRow"/>; by default all are as tall as one.</param>
+    /// <param name="divider">Rows between the ranks, such as a heading, and the entries that stand for them.</param>
     public RankList(
-        Func<TRow> create, Action<TRow, TEntry, int> bind, Phrase? tooltipCaption = null, Func<TEntry, float>? heightOf = null)
+        Func<TRow> create, Action<TRow, TEntry, int> bind, Phrase? tooltipCaption = null, Func<TEntry, float>? heightOf = null,
+        (Predicate<TEntry> When, float Height, Func<IElement> Create)? divider = null)
     {
         (this.bind, ownCopies) = (bind, [create(), create()]);
-        Scroller = new RecyclingList<TEntry>(Gap, new Insets(0, 0, 0, Gap))
-            .Rows(heightOf ?? (_ => RankRow.Height), create, Bind);
+        Scroller = new RecyclingList<TEntry>(Gap, new Insets(0, 0, 0, Gap));
+        if (divider is var (when, height, make)) Scroller.Rows(height, make, (_, _, _) => { }, when: when);
+        Scroller.Rows(heightOf ?? (_ => RankRow.Height), create, Bind);
         ScrollDetector = new ScrollDetector(Scroller.Content);
         Content = new Node().With(ScrollDetector).Holding(
             Scroller.Filling(),
