@@ -1,0 +1,117 @@
+using System.Globalization;
+using Boltwick.Game.Economy;
+using Boltwick.Game.Events.Climb;
+using Boltwick.Game.Home;
+using static Boltwick.Playtest.Tests.Social.GuildSteps;
+
+namespace Boltwick.Playtest.Tests.Events;
+
+/// <summary>A guild of two flies its week together, on one server, from a Wednesday inside the Monday-to-Friday window.</summary>
+public class SkywardCollabTests
+{
+    private const string Button = nameof(UIButtonMenuSkywardCollab) + "/HandleClicked";
+    private const string Week = "Guilds/{0}/GuildEvents/SkywardCollab";
+
+    private static SkywardCollabData Data => SkywardCollabController.Data;
+
+    [Fact]
+    public void FromTheTeaserThroughTheWeekAndItsAirdropsToThePrizeAndTheNextWeek()
+    {
+        using var world = new World();
+        var (ann, ben) = (world.Join(Named("Ann", 49)), world.Join(Named("Ben", 55)));
+        ann.Play(game =>
+        {
+            game.Tap(Button);
+            game.UntilSeen("Unlocks at level 50");
+            game.CreateGuild("Skylarks");
+            game.GoToTab(MainScreenTab.MainScreenTabType.Home);
+
+            // The win that unlocks the week starts it, too late for its own balloon; the popup then fetches the guild.
+            Win(game);
+            game.Until(() => SkywardCollabController.IsInProgress);
+            game.Tap(Button);
+            game.Tap("PopupSkywardCollabStart/HandlePlayClicked");
+            game.Until(nameof(PopupSkywardCollab));
+            game.UntilSeen("Skylarks");
+            Assert.True(game.Saved.privateData.SkywardCollabData!.Joined || Data.Joined);
+            game.Tap("PopupSkywardCollab/Close");
+            game.UntilGone(nameof(PopupSkywardCollab));
+
+            Win(game);
+            Assert.Equal(1, SkywardCollabController.GetCurrentCollectibleCount());
+            game.MoveClock(TimeSpan.FromMinutes(6));
+            game.Until(() => Club(game)?.CountOf(game.UserID) == 1);
+        });
+
+        ben.Play(game =>
+        {
+            game.JoinGuild("Skylarks");
+            game.GoToTab(MainScreenTab.MainScreenTabType.Home);
+            game.Until(() => SkywardCollabController.IsInProgress && SkywardCollabController.IsDataAvailable);
+            Assert.Equal(1, SkywardCollabController.GetTotalCollectibleCount());
+            Win(game);
+            Win(game);
+            game.MoveClock(TimeSpan.FromMinutes(6));
+            game.Until(() => Club(game)?.CountOf(game.UserID) == 2);
+            Assert.Equal(3, Club(game)!.Total());
+        });
+
+        var tokens = ann.Play(game =>
+        {
+            game.MoveClock(TimeSpan.FromMinutes(6));
+            game.Until(() => SkywardCollabController.GetTotalCollectibleCount() == 3);
+
+            // The 12 o'clock airdrop.
+            game.MoveClock(TimeSpan.FromHours(12) - TimeSpan.FromHours(TimerUtils.UtcNow.TimeOfDay.TotalHours) + TimeSpan.FromMinutes(5));
+            game.Tap(Button);
+            game.Until(nameof(PopupSkywardCollab));
+            game.Tap("PopupSkywardCollab/Airdrop");
+            game.Tap("PopupSkywardAirdrop/HandleClaimClicked");
+            game.Until(nameof(PopupDisplayRewards));
+            Assert.Equal([2], Data.ClaimedAirdrops);
+            game.SettleAtHome();
+            return GameManager.Instance.data.privateData.BuildToken;
+        });
+
+        ann.Restart(after: TimeSpan.FromDays(3));
+        ann.Play(game =>
+        {
+            // Coming home after the week, the main popup opened by itself and paid the player's place.
+            Assert.True(SkywardCollabController.HasEnded);
+            game.SettleAtHome();
+            var saved = game.Saved.privateData;
+            Assert.True(saved.SkywardCollabData!.HasPlacementClaimed);
+            var place = SkywardCollabController.GetPlacementData(SkywardCollabController.Guild).FindIndex(row => row.userID == game.UserID);
+            var prize = SkywardCollabConfig.Current.placements[place].rewards;
+            Assert.Equal(tokens + prize.Where(reward => reward.rewardType == RewardType.BuildToken).Sum(reward => reward.value),
+                saved.BuildToken);
+            game.Tap(Button);
+            game.Until(nameof(PopupSkywardCollab));
+            game.Wait(2);
+            Assert.False(game.Sees("Your crew place:"));
+        });
+
+        ann.Restart(after: TimeSpan.FromDays(2));
+        ann.Play(game =>
+        {
+            game.SettleAtHome();
+            game.Until(() => SkywardCollabController.IsInProgress && SkywardCollabController.IsDataAvailable);
+            Assert.Equal(("11_2027", false, 0), (Data.TimeID, Data.HasPlacementClaimed, Data.ClaimedAirdrops.Count));
+            Assert.Equal("11_2027", Club(game)!.TimeID);
+            Assert.Equal(0, SkywardCollabController.GetTotalCollectibleCount());
+        });
+    }
+
+    private static SkywardCollabClubData? Club(GameDriver game) =>
+        game.Server.Get<SkywardCollabClubData>(string.Format(CultureInfo.InvariantCulture, Week, Me.GuildID));
+
+    private static void Win(GameDriver game)
+    {
+        game.PlayLevel("plain");
+        game.Solve();
+        game.Tap("PopupWin/Claim");
+        game.SettleAtHome();
+        game.Wait(3);
+        game.SettleAtHome();
+    }
+}
