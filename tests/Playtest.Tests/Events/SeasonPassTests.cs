@@ -1,0 +1,106 @@
+using Boltwick.Game.Economy;
+using Boltwick.Game.Events.Contests;
+using Boltwick.Game.Home;
+
+namespace Boltwick.Playtest.Tests.Events;
+
+public class SeasonPassTests
+{
+    private const string Pass = nameof(PopupContractorPass);
+
+    private static ContractorSeasonData Season => BattlePassData.Season;
+    private static UIButtonMenuBattlePass Button => HomeTab.Instance!.ButtonOf<UIButtonMenuBattlePass>();
+
+    [Fact]
+    public void FromTheUnlockThroughBothTracksToTheNextSeason() => Scenario.AtHome(new GameOptions { Level = 24 }, game =>
+    {
+        Assert.True(Button.Active);
+        game.Tap("HandleOpenBattlePass");
+        game.Until(() => game.Sees("Unlocks at level 25"));
+
+        // The win that unlocks the pass starts its season and points the way in.
+        WinLevel(game);
+        game.Until(() => GUIManager.Instance.Tutorial.IsShowingTut);
+        Assert.Equal((true, 1, 0), (Season.Started, Season.Level, Season.Exp));
+        game.Tap("HandleOpenBattlePass");
+        game.Until(Pass);
+        game.Until(() => game.CanTap($"{Pass}/Cell 0/ClaimReward"));
+        var gold = Gold;
+        game.Tap($"{Pass}/Cell 0/ClaimReward");
+        game.Wait(1);
+        game.Tap(540, 960);
+        game.Until(() => !GUIManager.Instance.Tutorial.IsShowingTut);
+        Assert.Equal([1], game.Saved.privateData.BattlePassData!.ContractorSeason.FreePass.ClaimedLevels);
+        Assert.True(game.Saved.privateData.BattlePassData.ContractorSeason.HasClicked);
+        game.Tap($"{Pass}/Close");
+        game.UntilGone(Pass);
+        game.Wait(2.5f);
+        Assert.Equal(gold + 20, Gold);
+
+        // A point a win: two wins reach level 2.
+        WinLevel(game);
+        game.SettleAtHome();
+        WinLevel(game);
+        game.SettleAtHome();
+        Assert.Equal((2, 0), (Season.Level, Season.Exp));
+        Assert.Equal(2, game.Saved.privateData.BattlePassData!.ContractorSeason.Level);
+
+        // Gold, bought in the stand-in store, opens the gold track with its lives and frame.
+        game.Tap("HandleOpenBattlePass");
+        game.Until(Pass);
+        game.Tap($"{Pass}/ActivateGoldPass");
+        game.Until(nameof(PopupContractorPassActivate));
+        game.Tap("BuyContractorGoldPass");
+        game.Pay();
+        game.Until(nameof(PopupContractorPassGoldRewards));
+        game.Wait(2);
+        game.Tap($"{nameof(PopupContractorPassGoldRewards)}/Claim");
+        game.UntilGone(nameof(PopupContractorPassGoldRewards));
+        game.Tap($"{Pass}/Cell 0/ClaimReward");
+        game.Wait(2.5f);
+        var saved = game.Saved.privateData;
+        Assert.True(saved.BattlePassData!.ContractorSeason.GoldPass.IsActivated);
+        Assert.Equal([1], saved.BattlePassData.ContractorSeason.GoldPass.ClaimedLevels);
+        Assert.Equal((UserPrivateData.MaxLives + 2, true), (saved.GetMaxLives(), saved.UnlockedFrameIDs.Contains(4)));
+        game.Tap($"{Pass}/Close");
+        game.UntilGone(Pass);
+
+        // The season ends: its goods go back, and what was reached and not claimed is handed out.
+        game.MoveClock(TimeSpan.FromDays(28));
+        game.Wait(1.5f);
+        Assert.Equal(UserPrivateData.MaxLives, Gm.data.privateData.GetMaxLives());
+        game.Tap("HandleOpenBattlePass");
+        game.Until(nameof(PopupContractorPassEnded));
+        game.Tap("Continue");
+        game.Until(nameof(PopupContractorPassRewards));
+        game.Wait(1);
+        game.Tap($"{nameof(PopupContractorPassRewards)}/Claim");
+        game.Until(() => !RewardController.Instance.IsGettingReward && !game.IsShowing(nameof(PopupContractorPassRewards)));
+        game.SettleAtHome();
+        var ended = game.Saved.privateData.BattlePassData!.ContractorSeason;
+        Assert.True(ended.EndViewed);
+        Assert.Equal([1, 2], ended.FreePass.ClaimedLevels);
+        Assert.Equal([1, 2], ended.GoldPass.ClaimedLevels);
+
+        // After the pause a new season starts from level 1, with the gold track closed again.
+        game.MoveClock(TimeSpan.FromMinutes(61));
+        game.Wait(1.5f);
+        var next = game.Saved.privateData.BattlePassData!.ContractorSeason;
+        Assert.Equal((true, false, 1, false), (next.Started, next.EndViewed, next.Level, next.GoldPass.IsActivated));
+        Assert.Empty(next.FreePass.ClaimedLevels);
+        Assert.True(Season.GetRemainingSeconds() > TimeSpan.FromDays(27).TotalSeconds);
+    });
+
+    private static int Gold => Gm.data.privateData.Gold;
+
+    private static GameManager Gm => GameManager.Instance;
+
+    private static void WinLevel(GameDriver game)
+    {
+        game.PlayLevel("plain");
+        game.Solve();
+        game.Tap("PopupWin/Claim");
+        game.Until(() => HomeTab.Instance != null);
+        game.Wait(3);
+    }
+}
