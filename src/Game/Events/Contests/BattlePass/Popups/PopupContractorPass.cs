@@ -149,6 +149,7 @@ public sealed partial class PopupContractorPass : UIPanel, IContractPassContaine
         if (claimed)
         {
             CompactRewardController.Instance.GetReward(rewards, card.Node.WorldPosition, Source);
+            AudioAssistant.Instance.PlaySfx(Sounds.Pass.Claim);
             UpdateData();
             card.PlayClaimed();
             contentType = ContentTypeValue.ButtonReward;

@@ -31,6 +31,7 @@ public sealed class PopupContractorPassEnded : UIPanel
     {
         base.OnAppear();
         endHandler = new PendingActionEndHandler();
+        AudioAssistant.Instance.PlaySfx(Sounds.Pass.SeasonOver);
     }
 
     public override void OnDisappear()

@@ -37,7 +37,7 @@ public sealed class PopupContractorPassGoldRewards : UIPanel
         textLives.Text = $"{FromLives}";
         avatar.Init(Gm.data.generalData.ProfileAvatarData);
         AudioAssistant.Instance.PlaySfx(Sfx.OpenChest);
-        AudioAssistant.Instance.PlaySfx(Sfx.RewardSpawn);
+        AudioAssistant.Instance.PlaySfx(Sounds.Pass.GoldUnlocked);
         var (from, to) = (FromLives, ToLives);
         Tween.Sequence(this)
             .Pause(LivesChangeDelay)
