@@ -59,6 +59,9 @@ public sealed class DesktopGame : IDisposable
         return true;
     }
 
+    /// <summary>As if the player had minimised the window or brought it back. Any thread may ask.</summary>
+    public static void AnnounceMinimised(bool minimised) => WindowEvents.RequestMinimised(minimised);
+
     public void Dispose()
     {
         audio?.Dispose();

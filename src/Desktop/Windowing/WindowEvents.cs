@@ -20,6 +20,14 @@ internal sealed unsafe class WindowEvents(GameWindow window, Pointer pointer)
         SDL_PushEvent(&quit);
     }
 
+    /// <summary>Tells the game that its window was minimised or brought back, as the system would. Any thread may ask.</summary>
+    public static void RequestMinimised(bool minimised)
+    {
+        var type = minimised ? SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED : SDL_EventType.SDL_EVENT_WINDOW_RESTORED;
+        var change = new SDL_Event { type = (uint)type };
+        SDL_PushEvent(&change);
+    }
+
     public void Poll()
     {
         window.SetTextEntry(Keyboard.Focus != null);

@@ -1,0 +1,44 @@
+using System.Globalization;
+
+namespace Boltwick.Playtest.Verbs;
+
+/// <summary>What one sitting of the bench measured. Times in milliseconds; start-up counts from the start of the process.</summary>
+internal sealed class BenchFigures
+{
+    public string Sitting { get; set; } = "";
+
+    public double FirstPicture { get; set; }
+
+    public double? Playable { get; set; }
+
+    public int Frames { get; set; }
+
+    public double FrameMedian { get; set; }
+
+    public double FrameP99 { get; set; }
+
+    public double UpdateMedian { get; set; }
+
+    public double UpdateP99 { get; set; }
+
+    public double AllocatedMedianBytes { get; set; }
+
+    public int FramesThatAllocated { get; set; }
+
+    public double WorkingSetMegabytes { get; set; }
+
+    public double? BackgroundCpuShare { get; set; }
+
+    public string Describe()
+    {
+        var culture = CultureInfo.InvariantCulture;
+        var line = string.Create(culture,
+            $"{Sitting,-6} frame median {FrameMedian:0.00} ms, p99 {FrameP99:0.00} ms; update median {UpdateMedian:0.00} ms, "
+            + $"p99 {UpdateP99:0.00} ms; {FramesThatAllocated} of {Frames} frames allocated (median {AllocatedMedianBytes:0} B); "
+            + $"first picture {FirstPicture:0} ms");
+        if (Playable is { } playable) line += string.Create(culture, $", playable {playable:0} ms");
+        line += string.Create(culture, $"; working set {WorkingSetMegabytes:0} MB");
+        if (BackgroundCpuShare is { } share) line += string.Create(culture, $"; minimised {share * 100:0.00}% of a core");
+        return line;
+    }
+}
