@@ -95,6 +95,24 @@ public class WeeklyContestTests
     });
 
     [Fact]
+    public void FetchesThatOverlapProjectAnEndedContestOnce() => Scenario.AtHome(UnlockLevel + 1, game =>
+    {
+        game.Server.SeedPlayers(3);
+        game.Until(() => Manager.IsWeeklyContestAvailable);
+        Manager.FetchContest();
+        game.Until(() => Manager.IsWeeklyContestAvailable);
+        var rival = Contest.Participants![^1];
+        (rival.InitLevel, Contest.LastTimeUpdate) = (rival.LastCheckLevel - 4, Contest.Start.AddDays(Contest.DaysLasting / 2.0));
+
+        game.MoveClock(TimeSpan.FromDays(6));
+        Manager.FetchContest();
+        Manager.FetchContest();
+        game.Until(() => Manager.IsWeeklyContestAvailable);
+        game.Wait(1);
+        Assert.Equal(8, rival.LastCheckLevel - rival.InitLevel);
+    });
+
+    [Fact]
     public void AContestFoundOverWithoutTheCloudStaysOpenToBeClaimedOnceItIsBack()
     {
         using var world = new World();

@@ -1,3 +1,4 @@
+using Boltwick.Game.Economy;
 using Boltwick.Game.Events.Contests;
 using Boltwick.Game.Home;
 
@@ -19,6 +20,13 @@ internal sealed class GatheringPage : IGalleryPage
         Of("ElementGatheringButton", _ => { }, total: 70),
         Of("ElementGatheringButton-collect", _ => Button.CollectTarget(15), total: 50) with { Seconds = 0.5f },
         Of("ElementGatheringButton-node", _ => Button.CollectTarget(12), total: 50) with { Seconds = 2.2f },
+        Of("ElementGatheringButton-homecoming", _ =>
+        {
+            var rewards = RewardController.Instance;
+            rewards.AddLevelReward(RewardType.Coin, 10);
+            rewards.AddLevelReward(RewardType.ElementGatheringTarget, 27);
+            rewards.CollectLevelReward();
+        }, total: 12) with { Seconds = 1.2f },
         new("ElementGatheringButton-locked", _ => { }) { Options = new() { Level = 16, AtHome = true } },
     ];
 

@@ -15,6 +15,12 @@ internal sealed class WeeklyContestPage : IGalleryPage
             Race(game, levelsWon: 24);
             game.Tap("Prize");
         }) { Options = Against(12) },
+        new("WeeklyContestTab-switch", game =>
+        {
+            game.MoveClock(TimeSpan.FromDays(5));
+            Race(game, levelsWon: 24);
+            game.Tap("ClaimWeeklyContestReward");
+        }) { Options = Against(12), Seconds = 2.1f },
         new("WeeklyContestTab-alone", game => Race(game, levelsWon: 3)) { Options = Against(0) },
         new("WeeklyContestTab-not-yet", game => game.GoToTab(MainScreenTab.MainScreenTabType.Leaderboard))
         {

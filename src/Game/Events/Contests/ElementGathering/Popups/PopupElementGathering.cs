@@ -95,7 +95,8 @@ public sealed partial class PopupElementGathering : UIPanel
 
     public void CloseByAnim()
     {
-        (_isStarted ? animCloser : animCloserStart).Close();
+        // The track may have given way to the start face, whose own closer is the one that plays.
+        (progress.Active ? animCloser : animCloserStart).Close();
         TrackClose();
     }
 
