@@ -106,6 +106,84 @@ public class TeamBattleTests
         });
     }
 
+    [Fact]
+    public void ABattleThatEndsInViewIsSettledAndAnEndOutOfReachWaitsUnclaimed() => Scenario.AtHome(45, game =>
+    {
+        var rival = game.Server.SeedGuild(members: 4);
+        var guild = game.JoinSeededGuild(mates: 3);
+        Join(game);
+        Win(game);
+
+        // Left open across the end, the battle turns to its end view, and is not swapped for the next battle.
+        game.MoveClock(Battle.EndTime - TimerUtils.UtcNow - TimeSpan.FromSeconds(5));
+        game.Online = false;
+        game.Tap("OpenTeamBattle");
+        game.Tap($"{Popup}/Guilds");
+        game.Wait(8);
+        game.UntilSeen("The battle's results can't be reached now.");
+        Assert.Equal(Status.Finish, Battle.EventStatus);
+        game.Tap($"{Popup}/CloseLoading");
+        game.UntilGone(Popup);
+        Assert.False(Battle.RewardClaimed);
+
+        game.Online = true;
+        var gold = Gold;
+        game.Tap("OpenTeamBattle");
+        game.Until(() => game.CanTap($"{Popup}/FinishedEvent"));
+        Assert.Equal((0, 0, 1), (TeamBattleManager.Instance.MyTeamRankOnEnd, TeamBattleManager.Instance.MyMemberRankOnEnd,
+            TeamBattleManager.Instance.MyBattlePointInGuildOnEnd));
+        Assert.Equal([guild.Id, rival.Id], game.Find<TeamBattleList>().Teams.Select(team => team.GuildID));
+        game.Tap($"{Popup}/FinishedEvent");
+        game.UntilGone(Popup);
+        Assert.Equal((gold + 450, true), (Gold, Battle.RewardClaimed));
+
+        // The next battle's end is its own, though the game has run all along.
+        var ended = Battle.BattleData!.StartTime;
+        game.MoveClock(TimeSpan.FromDays(3));
+        Win(game, settle: false);
+        game.Until("PopupDailyReward");
+        game.Tap("PopupDailyReward/Close");
+        game.Until(Popup);
+        Join(game);
+        Assert.NotEqual(ended, Battle.BattleData!.StartTime);
+        game.MoveClock(Battle.EndTime - TimerUtils.UtcNow + TimeSpan.FromMinutes(1));
+        game.Tap("OpenTeamBattle");
+        game.Until(() => game.CanTap($"{Popup}/FinishedEvent"));
+        Assert.Equal(Battle.BattleData.StartTime, TeamBattleManager.Instance.EndCloudBattleData.StartTime);
+        Assert.Equal(0, TeamBattleManager.Instance.MyBattlePointInGuildOnEnd);
+        Assert.True(game.Sees("No prize this time."));
+    });
+
+    [Fact]
+    public void TheInvitationComesOnceADayButNeverAtTheFirstHomecoming() => Scenario.AtHome(45, game =>
+    {
+        game.JoinSeededGuild(mates: 3);
+        Assert.False(game.IsShowing(Popup));
+        Win(game, settle: false);
+        game.Until(Popup);
+        game.Tap($"{Popup}/Close");
+        game.UntilGone(Popup);
+        Win(game, settle: false);
+        game.Wait(3);
+        Assert.False(game.IsShowing(Popup));
+
+        game.MoveClock(TimeSpan.FromDays(1));
+        Win(game, settle: false);
+        game.Until("PopupDailyReward");
+        game.Tap("PopupDailyReward/Close");
+        game.Until(Popup);
+    });
+
+    /// <summary>Opens the battle and its guild ranking, which enters the player.</summary>
+    private static void Join(GameDriver game)
+    {
+        if (!game.IsShowing(Popup)) game.Tap("OpenTeamBattle");
+        game.Tap($"{Popup}/StartEvent");
+        game.Until(() => Battle.EventStatus == Status.Progress);
+        game.Tap($"{Popup}/Close");
+        game.UntilGone(Popup);
+    }
+
     private static void Win(GameDriver game, bool settle = true)
     {
         game.PlayLevel("plain");

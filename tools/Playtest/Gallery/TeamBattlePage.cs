@@ -1,4 +1,5 @@
 using Boltwick.Game.Backend;
+using Boltwick.Game.Economy;
 using Boltwick.Game.Events.Contests;
 
 namespace Boltwick.Playtest.Gallery;
@@ -42,9 +43,13 @@ internal sealed class TeamBattlePage : IGalleryPage
         new("PopupTeamBattleInfo", _ => PopupTeamBattleInfo.Show()) { Options = Home, Seconds = 2.5f },
         new("TeamBattleButton", game =>
         {
-            game.JoinSeededGuild();
-            game.Tap("OpenTeamBattle");
-        }) { Options = Home, Seconds = 0.2f },
+            Fight(game, rivals: 3, myPoints: 2);
+            game.Tap("PopupTeamBattle/Close");
+            game.UntilGone("PopupTeamBattle");
+            RewardController.Instance.AddLevelReward(RewardType.TeamBattleCoin, 1);
+            RewardController.Instance.CollectLevelReward();
+        }) { Options = Home, Seconds = 1.2f },
+        new("TeamBattleButton-teaser", _ => { }) { Options = Home with { Level = 37 } },
     ];
 
     /// <summary>The player's guild against so many others, on the battle's first day.</summary>
