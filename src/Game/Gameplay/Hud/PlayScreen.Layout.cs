@@ -15,6 +15,8 @@ partial class PlayScreen
                 levelLabelObj = Layered(levelLabel = Text(TextStyles.Lettering).Fitting(260)).Padded(34, 0).Tall(84).On(Chip(42)),
                 levelTimer = new LevelTimer(),
                 .. hardIcons,
+                treasureClimbOneshot = Row(Icon(Art.Events.TreasureClimb, 64), ChipText(Strings.TreasureClimb.OneShot))
+                    .Spaced(6).Padded(new Insets(12, 8, 22, 8)).Tall(84).On(Chip(42)).Inactive(),
             ]).Spaced(10).Docked(Anchors.TopLeft, 26, -30),
             howToPlay = RoundButton(HowToPlay, Tone.Blue, Art.Icons.Question).Docked(Anchors.BottomLeft, 30, 62),
             RoundButton(Replay, Tone.Blue, Art.Icons.Replay).Docked(Anchors.BottomRight, -30, 62)

@@ -1,3 +1,5 @@
+using Boltwick.Game.Events.Climb;
+
 namespace Boltwick.Game.Gameplay;
 
 /// <summary>What lies over the board while a level is played. It opens at the start, and again after each continue.</summary>
@@ -12,6 +14,9 @@ public sealed partial class PlayScreen : UIPanel
     private readonly Node levelLabelObj;
     private readonly LevelTimer levelTimer;
     private readonly Node[] hardIcons;
+
+    /// <summary>The level is a one-shot platform of the running climb: losing it ends the climb.</summary>
+    private readonly Node treasureClimbOneshot;
     private readonly BoosterButton[] boosterButtons;
     private readonly Node fade;
     private readonly IngameSetting ingameSetting;
@@ -128,13 +133,24 @@ public sealed partial class PlayScreen : UIPanel
         intro.HideAll();
         ingameSetting.Init();
         DrillAnim.Disable(instant: true);
-        if (isLevelStarted) Run(Introduce(level));
+        if (isLevelStarted)
+        {
+            Run(Introduce(level));
+            CheckTreasureClimb();
+        }
 
         StartTutorials(Gm.data.generalData);
         howToPlay.Active = !HasHome;
         replayHeartBadge.Active = HasHome && !Game.IsBonusLevel;
         _isReplayed = false;
         if (Cfg.gameCfg.onboardingConfig.IsOnboardingTrigger(OnboardingType.Rate)) Run(AskForRating());
+    }
+
+    private void CheckTreasureClimb()
+    {
+        var climb = TreasureClimbData.Current;
+        treasureClimbOneshot.Active = !Game.IsBonusLevel
+            && climb.Status == TreasureClimbData.EventStatus.InProgress && climb.CheckCurrentLevelOneshot();
     }
 
     private void ShowLevel(LevelData level)

@@ -20,6 +20,7 @@ partial class HomeTab
 
         new DailyQuestButton(),
         // Climbs
+        new UIButtonMenuTreasureClimb(),
         new UIButtonMenuSkywardCollab(),
 
         // Contests

@@ -1,4 +1,5 @@
 using Boltwick.Game.Economy;
+using Boltwick.Game.Events.Climb;
 using Boltwick.Game.Home;
 
 namespace Boltwick.Game.Events.Contests;
@@ -22,6 +23,9 @@ internal static class DailyQuestGuide
                 break;
             case DailyQuestType.CollectibleBiddingFrenzy:
                 if (TeamBattleLocalData.Current is null or { EventStatus: TeamBattleLocalData.Status.Init }) PopupTeamBattle.Show();
+                break;
+            case DailyQuestType.PassSkyscraper:
+                if (TreasureClimbData.Current.Status == TreasureClimbData.EventStatus.NotStarted) PopupTreasureClimbStart.Show();
                 break;
             case DailyQuestType.SpinWheel:
                 HomeTab.Instance?.ButtonOf<UIButtonMenuLuckyWheel>().HandleOpenLuckyWheel();

@@ -18,6 +18,7 @@ public sealed class ConfirmQuit : VXComponent
         new ContractWarStreakQuitWarning(),
         new CloudChasersQuitWarning(),
         new FirstTryBonusQuitWarning(),
+        new SkyScrapperQuitWarning(),
     ];
 
     private readonly Node question;

@@ -1,0 +1,56 @@
+using Boltwick.Game.Social;
+
+namespace Boltwick.Game.Events.Climb;
+
+/// <summary>One climber on the tower. Its node stands on the climber's feet; the player's wears an arrow above the head.</summary>
+public sealed class UITreasureClimbAvatar : Component
+{
+    public const float Size = 96;
+
+    private const float ArrowHideTime = 0.25f;
+
+    private readonly UserAvatar profile;
+    private readonly UIParachute parachute;
+    private readonly Node arrowContainer, arrow;
+
+    public UITreasureClimbAvatar()
+    {
+        Content = new Node().Sized(Size).Pivoted(Anchors.Bottom).Holding(
+            new Painted(new Plate(Palette.Ink.WithAlpha(0.28f), 14)).Sized(Size * 0.8f, 24).Pinned(Anchors.Bottom, y: -4),
+            parachute = new UIParachute(Size * 1.7f).Pinned(Anchors.Top, y: -14),
+            profile = new UserAvatar(Size),
+            arrowContainer = new Node().Pinned(Anchors.Top, y: 40).Holding(
+                arrow = Icon(Art.Icons.ArrowDown, 58).Tinted(Tone.Gold.Body).Bobbing(12, 0.5f)));
+    }
+
+    /// <summary>What moves when the climber jumps or falls.</summary>
+    public Node MainTransform => Node;
+
+    public UIParachute Parachute => parachute;
+
+    public void Init()
+    {
+        parachute.Hide();
+        arrowContainer.Active = false;
+        arrowContainer.StopTweens();
+        arrowContainer.Scale = Vector2.One;
+    }
+
+    /// <summary>Marks the player among the climbers.</summary>
+    public void ToggleCurrent(bool current)
+    {
+        arrowContainer.Active = current;
+        if (current) arrow.Get<UIAnimationBase>()?.PlayAnim();
+    }
+
+    public void SetProfile(ProfileAvatarData? avatarData) => profile.Init(avatarData ?? new ProfileAvatarData());
+
+    public void SetAvatar(int avatarID) => profile.SetAvatar(avatarID);
+
+    /// <summary>Opens the canopy; the arrow shrinks away, since the player no longer climbs.</summary>
+    public void PlayParachute()
+    {
+        parachute.Play();
+        if (arrowContainer.Active) arrowContainer.ScaleTo(0, ArrowHideTime, Ease.InBack);
+    }
+}

@@ -1,0 +1,70 @@
+using Boltwick.Game.Events.Climb;
+using static Boltwick.Game.Events.Climb.TreasureClimbData;
+
+namespace Boltwick.Playtest.Gallery;
+
+internal sealed class TreasureClimbPage : IGalleryPage
+{
+    public IEnumerable<Exhibit> Exhibits =>
+    [
+        Of("PopupTreasureClimbStart", _ => PopupTreasureClimbStart.Show()),
+        Of("PopupTreasureClimbStart-refill", _ =>
+        {
+            Current.AttemptCount = 0;
+            PopupTreasureClimbStart.Show();
+        }),
+        Of("PopupTreasureClimbQueueing", _ =>
+        {
+            Current.TryStartEvent();
+            PopupTreasureClimbQueueing.Show();
+        }) with { Seconds = 1.6f },
+        Of("PopupTreasureClimbLevels", _ => Round(me: 4, rivals: [6, 3, 2, 5], oneShots: [5, 8])),
+        Of("PopupTreasureClimbLevels-climb", _ => Round(me: 4, rivals: [6, 3, 2, 5], seenMe: 2, seenRivals: [4, 3, 1, 5]))
+            with { Seconds = 1.05f },
+        Of("PopupTreasureClimbLevels-fall", _ => Round(me: 5, rivals: [6, 3, 2, 5], oneShots: [6], seenMe: 5, stopped: true))
+            with { Seconds = 1.3f },
+        Of("PopupTreasureClimbLevels-tooltip", game =>
+        {
+            Round(me: 4, rivals: [6, 3, 2, 5], oneShots: [5, 8]);
+            game.Tap("Platform6");
+        }),
+        Of("PopupTreasureClimbLevels-won", _ => Round(me: LevelCount, rivals: [10, 9, 7, 4], places: (1, [2, 0, 0, 0]))),
+        Of("PopupTreasureClimbLevels-fell", _ => Round(me: 5, rivals: [6, 3, 2, 5], oneShots: [6], stopped: true)),
+        Of("PopupTreasureClimbLevels-late", _ => Round(me: 7, rivals: [10, 10, 10, 5], places: (NotPlaced, [1, 3, 2, 0]))),
+        Of("PopupTreasureClimbRewards", _ => PopupTreasureClimbRewards.Show(
+            new PopupTreasureClimbRewards.Data(TreasureClimbConfig.Current.GetPlacementConfig(1)!.Rewards), () => { })),
+        Of("PopupTreasureClimbInfo", _ => PopupTreasureClimbInfo.Show()) with { Seconds = 2.5f },
+    ];
+
+    private static Exhibit Of(string name, Action<GameDriver> show) => new(name, show)
+    {
+        Options = new() { Level = Exhibit.VeteranLevel, AtHome = true },
+    };
+
+    /// <summary>A running round as the map last saw it; those seen lower climb, and a seen player who has since stopped falls.</summary>
+    private static void Round(
+        int me, int[] rivals, int[]? oneShots = null, int? seenMe = null, int[]? seenRivals = null, bool stopped = false,
+        (int Me, int[] Rivals)? places = null)
+    {
+        var climb = Current;
+        climb.TryStartEvent();
+        foreach (var (level, data) in climb.Levels.Index()) data.IsOneShot = oneShots?.Contains(level + 1) ?? false;
+        (climb.CompletedLevelCount, climb.LastViewCompletedLevelCount) = (me, seenMe ?? me);
+        (climb.Stopped, climb.LastViewStopped) = (stopped, stopped && seenMe == null);
+        foreach (var (i, rival) in climb.Players.Index())
+        {
+            (rival.CompletedLevelCount, rival.LastViewCompletedLevelCount) = (rivals[i], seenRivals?[i] ?? rivals[i]);
+            if (places?.Rivals[i] is > 0 and var place) rival.TopNumber = place;
+        }
+        if (places is { } placed)
+        {
+            climb.TopNumber = placed.Me;
+            climb.Status = placed.Me == NotPlaced ? EventStatus.Failed : EventStatus.Finished;
+        }
+        else if (stopped && seenMe == null)
+        {
+            climb.Status = EventStatus.Failed;
+        }
+        PopupTreasureClimbLevels.Show();
+    }
+}
