@@ -13,5 +13,5 @@ partial class UIPanelWonTC
                 chestGlow = Rays(620),
                 chestGroup = new UIChestGroup(),
                 Sparkles(520)),
-            hint = Layered(Lettering(Strings.TreasureClimb.OpenChest).Pulsing())).Spaced(30)).Filling()).Filling();
+            hint = Layered(Lettering(Strings.TreasureClimb.OpenChest).Pulsing())).Spaced(30)).Filling();
 }
