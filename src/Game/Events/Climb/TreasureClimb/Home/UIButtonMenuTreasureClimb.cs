@@ -15,7 +15,12 @@ public sealed class UIButtonMenuTreasureClimb : VXComponent, IHomeFeature
 
     private static TreasureClimbData Climb => TreasureClimbData.Current;
 
-    public void Init() => UpdateData();
+    /// <summary>Opens today first, if it is due, so that a start popup queued now has today's climbs.</summary>
+    public void Init()
+    {
+        Climb.Init();
+        UpdateData();
+    }
 
     public void UpdateData()
     {

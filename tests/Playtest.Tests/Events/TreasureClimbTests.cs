@@ -1,0 +1,153 @@
+using Boltwick.Game.Economy;
+using Boltwick.Game.Events.Climb;
+using Boltwick.Game.Gameplay;
+using Boltwick.Game.Home;
+using static Boltwick.Game.Events.Climb.TreasureClimbData;
+
+namespace Boltwick.Playtest.Tests.Events;
+
+public class TreasureClimbTests
+{
+    private const string Start = nameof(PopupTreasureClimbStart), Levels = nameof(PopupTreasureClimbLevels);
+
+    private static TreasureClimbData Climb => TreasureClimbData.Current;
+    private static UIButtonMenuTreasureClimb Button => HomeTab.Instance!.ButtonOf<UIButtonMenuTreasureClimb>();
+    private static int Gold => GameManager.Instance.data.privateData.Gold;
+
+    [Fact]
+    public void FromTheTeaserUpTheTowerToTheChestAndOnToTheNextDay()
+    {
+        using var world = new World();
+        var player = world.Join(new() { Level = 28 });
+        player.Play(game =>
+        {
+            game.SettleAtHome();
+            Assert.True(Button.Active);
+            game.Tap("HandleOpenTreasureClimb");
+            game.Until(() => game.Sees("Reach level 31 to start the climb!"));
+            Assert.False(game.IsShowing(Start));
+
+            Win(game);
+            game.SettleAtHome();
+            Win(game);
+            game.SettleAtHome();
+
+            // The win that unlocks the climb offers it at once.
+            Win(game);
+            game.Until(Start);
+            game.Tap($"{Start}/TryStartEvent");
+            game.Until(nameof(PopupTreasureClimbQueueing));
+            Assert.False(game.CanTap($"{nameof(PopupTreasureClimbQueueing)}/Close"));
+            game.Until(Levels);
+            var saved = game.Saved.privateData.TreasureClimbData!;
+            Assert.Equal((EventStatus.InProgress, 2, LevelCount, 4), (saved.Status, saved.AttemptCount, saved.Levels.Count, saved.Players.Count));
+            game.Tap($"{Levels}/Close");
+            game.SettleAtHome();
+
+            // Two rivals trip early, so the chests cannot all be gone before the player gets there.
+            foreach (var rival in Climb.Players.Take(2)) rival.Stopped = true;
+            foreach (var level in Climb.Levels) level.IsOneShot = false;
+            Climb.Levels[2].IsOneShot = true;
+            ClimbOne(game);
+            ClimbOne(game);
+
+            // A one-shot level: the marker, and a warning before quitting.
+            game.PlayLevel("plain");
+            game.Until(() => game.Sees("One shot!"));
+            PopupQuit.Show();
+            game.Tap("PopupQuit/Quit");
+            game.Until(() => game.Sees("fail the Treasure Climb"));
+            game.Tap("PopupQuit/DontQuit");
+            game.Solve();
+            game.Tap("PopupWin/Claim");
+            Watch(game);
+
+            // A loss on a normal level is only played, and leaves the player where the tower showed them.
+            game.PlayLevel();
+            game.Lose();
+            game.Tap("PopupContinueOffer/Close");
+            game.Tap("PopupLose/BackToMain");
+            game.SettleAtHome();
+            Assert.False(game.IsShowing(Levels));
+            Assert.Equal((3, 4, EventStatus.InProgress), (Climb.CompletedLevelCount, Climb.PlayedLevelCount, Climb.Status));
+
+            for (var won = 3; won < LevelCount - 1; won++) ClimbOne(game);
+
+            // The last win ends on a chest.
+            Win(game);
+            UntilTower(game);
+            game.Until(() => game.Sees("You made it!"));
+            var gold = Gold;
+            Assert.Equal(EventStatus.Finished, game.Saved.privateData.TreasureClimbData!.Status);
+            var prize = TreasureClimbConfig.Current.GetPlacementConfig(Climb.TopNumber)!.Rewards;
+            game.Tap("OpenChest");
+            game.Until(nameof(PopupTreasureClimbRewards));
+            game.Tap($"{nameof(PopupTreasureClimbRewards)}/ClaimRewards");
+            game.Until(Start);
+            Assert.False(RewardController.Instance.IsGettingReward);
+            saved = game.Saved.privateData.TreasureClimbData!;
+            Assert.Equal((EventStatus.NotStarted, 2), (saved.Status, saved.AttemptCount));
+            Assert.Equal(gold + prize.Where(reward => reward.rewardType == RewardType.Coin).Sum(reward => reward.value), game.Saved.privateData.Gold);
+
+            // The next round is still running when the day ends: it fails, and only its confirmation opens the new day.
+            game.Tap($"{Start}/TryStartEvent");
+            game.Until(Levels);
+            game.Tap($"{Levels}/Close");
+            game.SettleAtHome();
+            game.MoveClock(TimeSpan.FromSeconds(Climb.GetRemaingSeconds() + 5));
+            game.Wait(2);
+            Assert.Equal((EventStatus.Failed, 1), (Climb.Status, Climb.AttemptCount));
+            Assert.True(Button.Node.FindAll<NoticeBadge>().Single().Active);
+            game.Tap("HandleOpenTreasureClimb");
+            game.Until(() => game.Sees("Too late!"));
+            game.Tap($"{Levels}/Continue");
+            game.Until(Start);
+            saved = game.Saved.privateData.TreasureClimbData!;
+            Assert.Equal((EventStatus.NotStarted, 3, new DateTime(2027, 3, 12)), (saved.Status, saved.AttemptCount, saved.EndDateTime));
+            game.Tap($"{Start}/Close");
+            game.SettleAtHome();
+        });
+
+        // A load that opens a new day offers the start popup once.
+        player.Restart(after: TimeSpan.FromDays(1));
+        player.Play(game =>
+        {
+            game.Until(Start);
+            Assert.False(game.Saved.privateData.TreasureClimbData!.ShowFlag);
+            game.Tap($"{Start}/Close");
+            game.UntilGone(Start);
+        });
+    }
+
+    private static void Win(GameDriver game)
+    {
+        game.PlayLevel("plain");
+        game.Solve();
+        game.Tap("PopupWin/Claim");
+    }
+
+    /// <summary>Back home, the round popup plays what the level changed.</summary>
+    private static void Watch(GameDriver game)
+    {
+        UntilTower(game);
+        game.Wait(4);
+        game.Tap($"{Levels}/Close");
+        game.SettleAtHome();
+    }
+
+    /// <summary>The home queue may offer something else first.</summary>
+    private static void UntilTower(GameDriver game)
+    {
+        while (!game.Within(5, () => game.IsShowing(Levels)))
+        {
+            if (game.Panels.Count <= 1) throw new InvalidOperationException("The tower never opened.");
+            game.Tap("Close");
+        }
+    }
+
+    private static void ClimbOne(GameDriver game)
+    {
+        Win(game);
+        Watch(game);
+    }
+}
