@@ -135,13 +135,14 @@ public class TreasureClimbTests
         game.SettleAtHome();
     }
 
-    /// <summary>The home queue may offer something else first.</summary>
+    /// <summary>The home queue may show rewards or offer something else first.</summary>
     private static void UntilTower(GameDriver game)
     {
-        while (!game.Within(5, () => game.IsShowing(Levels)))
+        for (var tries = 0; !game.Within(3, () => game.IsShowing(Levels)); tries++)
         {
-            if (game.Panels.Count <= 1) throw new InvalidOperationException("The tower never opened.");
-            game.Tap("Close");
+            if (tries == 10) throw new InvalidOperationException("The tower never opened.");
+            if (game.Panels.Count > 1) game.Tap("Close");
+            else game.Tap(540, 960);
         }
     }
 
