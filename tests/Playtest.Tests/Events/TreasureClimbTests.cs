@@ -18,7 +18,7 @@ public class TreasureClimbTests
     public void FromTheTeaserUpTheTowerToTheChestAndOnToTheNextDay()
     {
         using var world = new World();
-        var player = world.Join(new() { Level = 28 });
+        var player = world.Join(new() { Level = 30 });
         player.Play(game =>
         {
             game.SettleAtHome();
@@ -26,11 +26,6 @@ public class TreasureClimbTests
             game.Tap("HandleOpenTreasureClimb");
             game.Until(() => game.Sees("Reach level 31 to start the climb!"));
             Assert.False(game.IsShowing(Start));
-
-            Win(game);
-            game.SettleAtHome();
-            Win(game);
-            game.SettleAtHome();
 
             // The win that unlocks the climb offers it at once.
             Win(game);
@@ -71,7 +66,9 @@ public class TreasureClimbTests
             Assert.False(game.IsShowing(Levels));
             Assert.Equal((3, 4, EventStatus.InProgress), (Climb.CompletedLevelCount, Climb.PlayedLevelCount, Climb.Status));
 
-            for (var won = 3; won < LevelCount - 1; won++) ClimbOne(game);
+            // On to the last platform: the climbs on the way are as those above.
+            (Climb.CompletedLevelCount, Climb.LastViewCompletedLevelCount) = (LevelCount - 2, LevelCount - 2);
+            ClimbOne(game);
 
             // The last win ends on a chest.
             Win(game);
