@@ -106,6 +106,21 @@ public class StoreTests
         Assert.Equal(1200, game.Saved.privateData.Gold);
     });
 
+    [Fact]
+    public void PurchasesThatComeTogetherAreAllShown() => Scenario.Play(Customer, game =>
+    {
+        game.Do("store pending");
+        game.Buy(CoinPack1);
+        game.Buy(CityBundle1);
+        game.Do("store ok");
+        game.Wait(1);
+
+        var shown = game.Find<PopupPurchaseSucceed>().Node.FindAll<Reward>().Select(icon => (icon.RewardType, icon.Value));
+        Assert.Equal([(RewardType.Coin, 1500), (RewardType.BuildToken, 5), (RewardType.ExtraHole, 1), (RewardType.Hammer, 1),
+            (RewardType.DualToolbox, 1)], shown);
+        Assert.Equal(1700, game.Saved.privateData.Gold);
+    });
+
     [Theory]
     [InlineData(StreakPack1, 300)]
     [InlineData(Buy1Get2, 1400)]

@@ -17,7 +17,12 @@ public sealed partial class PopupPurchaseSucceed : UIPanel
     {
         // A fault in one reward's report, or in the popup, must not cost the player the rest of the purchase.
         foreach (var reward in rewards) Guard.Run(() => reward.CreateIcon(RewardLook.Basic).ClaimRewardBasic(EarnPosition));
-        Guard.Run(() => Open<PopupPurchaseSucceed>(popup => popup._rewards = rewards));
+        Guard.Run(() =>
+        {
+            // Purchases left pending come together, and each must be seen.
+            if (Instance is not { } shown) Open<PopupPurchaseSucceed>(popup => popup._rewards = rewards);
+            else shown.ShowRewards(RewardController.CollapseRewardConfigs([.. shown._rewards, .. rewards]));
+        });
     }
 
     /// <summary>For what follows a purchase: runs when the player has closed this popup, or now if it is not open.</summary>
@@ -30,10 +35,7 @@ public sealed partial class PopupPurchaseSucceed : UIPanel
     public override void OnAppear()
     {
         base.OnAppear();
-        rewardPositioner.Node.DestroyChildren();
-        rewardPositioner.Place([.. _rewards.Select((reward, i) => rewardPositioner.Node.Add(
-            RewardIcon(reward).PoppingIn(FirstRevealDelay + i * RevealInterval)))]);
-        AudioAssistant.Instance.PlaySfx(Sounds.Rewards.PurchaseSucceed);
+        ShowRewards(_rewards);
     }
 
     public override void Close()
@@ -42,5 +44,14 @@ public sealed partial class PopupPurchaseSucceed : UIPanel
         _onSeen = null;
         base.Close();
         onSeen?.Invoke();
+    }
+
+    private void ShowRewards(IReadOnlyList<RewardConfig> rewards)
+    {
+        _rewards = rewards;
+        rewardPositioner.Node.DestroyChildren();
+        rewardPositioner.Place([.. rewards.Select((reward, i) => rewardPositioner.Node.Add(
+            RewardIcon(reward).PoppingIn(FirstRevealDelay + i * RevealInterval)))]);
+        AudioAssistant.Instance.PlaySfx(Sounds.Rewards.PurchaseSucceed);
     }
 }
