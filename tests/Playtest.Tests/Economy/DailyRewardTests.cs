@@ -33,6 +33,40 @@ public class DailyRewardTests
         });
     }
 
+    [Theory]
+    [InlineData("daily reward")]
+    [InlineData("free coins")]
+    public void ALeaveRightAfterAClaimKeepsTheReward(string gift)
+    {
+        using var world = new World();
+        var player = world.Join(new() { Level = 18, DailyRewardWaits = true });
+        var before = player.Play(game => game.Saved.privateData.Gold);
+        player.Play(game =>
+        {
+            if (gift == "free coins")
+            {
+                game.Tap("PopupDailyReward/Close");
+                game.GoToTab(Boltwick.Game.Home.MainScreenTab.MainScreenTabType.Shop);
+                game.Tap("FreeCoin/Claim");
+            }
+            else
+            {
+                game.Tap("PopupDailyReward/Claim");
+            }
+            game.Background();
+        });
+        player.Kill();
+        player.Restart();
+        player.Play(game =>
+        {
+            var saved = game.Saved.privateData;
+            var isTaken = gift == "free coins"
+                ? saved.NextCoinClaimFreeAvailable > TimerUtils.Now
+                : saved.DailyRewardData.DailyRewardClaimMap["1"];
+            Assert.Equal((true, before + (gift == "free coins" ? 25 : 30)), (isTaken, saved.Gold));
+        });
+    }
+
     [Fact]
     public void AFinishedWeekHidesItsButtonUntilTheNextDaysStart()
     {

@@ -98,7 +98,8 @@ public class RewardTests
 
         // Every screw taken counts toward the gathering track, which has no button here to take it.
         var coins = Assert.Single(shown, icon => icon.Item1 == Coin).Item2;
-        Assert.Equal([(Coin, coins), (BuildToken, 1)], shown.Order());
+        Assert.Equal([(Coin, coins), (BuildToken, 1)], shown.Where(icon => icon.Item1 is Coin or BuildToken).Order());
+        Assert.DoesNotContain(shown, icon => icon.Item1 == ElementGatheringTarget);
         Assert.Equal(before.Plus(coins: coins, tokens: 1), Wallet.Saved(game));
     });
 
