@@ -4,13 +4,16 @@ namespace Boltwick.Playtest.Tests.Economy;
 
 public class DailyRewardTests
 {
+    /// <summary>After the calendar's unlock, and before the gathering week's, whose popup would come first.</summary>
+    private const int CalmLevel = 17;
+
     private static DailyRewardData Calendar => GameManager.Instance.data.privateData.DailyRewardData;
 
     [Fact]
     public void MissedDaysDelayTheCalendarAndOneTapTakesAllThatIsDue()
     {
         using var world = new World();
-        var player = world.Join(new() { Level = 18, DailyRewardWaits = true });
+        var player = world.Join(new() { Level = CalmLevel, DailyRewardWaits = true });
         foreach (var daysAway in (int[])[1, 0, 3])
         {
             player.Play(game => game.Tap("PopupDailyReward/Close"));
@@ -39,7 +42,7 @@ public class DailyRewardTests
     public void ALeaveRightAfterAClaimKeepsTheReward(string gift)
     {
         using var world = new World();
-        var player = world.Join(new() { Level = 18, DailyRewardWaits = true });
+        var player = world.Join(new() { Level = CalmLevel, DailyRewardWaits = true });
         var before = player.Play(game => game.Saved.privateData.Gold);
         player.Play(game =>
         {
@@ -72,7 +75,7 @@ public class DailyRewardTests
     {
         using var world = new World();
         var player = world.Join(
-            new() { Level = 18, Prepare = data => data.privateData.DailyRewardData.DailyRewardCheckInCount = 7 });
+            new() { Level = CalmLevel, Prepare = data => data.privateData.DailyRewardData.DailyRewardCheckInCount = 7 });
         player.Play(game =>
         {
             game.Tap("PopupDailyReward/Claim");
@@ -94,7 +97,7 @@ public class DailyRewardTests
     public void ItOpensByItselfOnceARunAndAClaimAfterMidnightTakesTheNewDayToo()
     {
         using var world = new World();
-        world.Join(new() { Level = 18, DailyRewardWaits = true }).Play(game =>
+        world.Join(new() { Level = CalmLevel, DailyRewardWaits = true }).Play(game =>
         {
             game.Tap("PopupDailyReward/Close");
             game.UntilGone("PopupDailyReward");

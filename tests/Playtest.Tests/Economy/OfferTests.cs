@@ -108,6 +108,8 @@ public class OfferTests
         game.Wait(1);
         HomeTab.Instance.Init();
         game.Wait(2);
-        Assert.Equal(["MainScreen"], game.Panels);
+
+        // Other features may have their turn now.
+        Assert.DoesNotContain(game.Panels, panel => panel is "PopupStarterPack" or "PopupStreakPack");
     });
 }

@@ -10,6 +10,9 @@ public class RewardTests
 {
     private const int Level = 30;
 
+    /// <summary>Its win unlocks the gathering track, which takes nothing from the level that does so.</summary>
+    private const int GatheringLevel = 17;
+
     private static RewardController Rewards => RewardController.Instance;
     private static UserPrivateData Live => GameManager.Instance.data.privateData;
 
@@ -81,7 +84,7 @@ public class RewardTests
     });
 
     [Fact]
-    public void AWonLevelPaysAtHomeWhatItShows() => Scenario.AtHome(Level, game =>
+    public void AWonLevelPaysAtHomeWhatItShows() => Scenario.AtHome(GatheringLevel, game =>
     {
         var before = Wallet.Saved(game);
         game.PlayLevel();
@@ -96,7 +99,7 @@ public class RewardTests
         });
         game.Wait(1);
 
-        // Every screw taken counts toward the gathering track, which has no button here to take it.
+        // Every screw taken counts toward the gathering track, which does not take them yet.
         var coins = Assert.Single(shown, icon => icon.Item1 == Coin).Item2;
         Assert.Equal([(Coin, coins), (BuildToken, 1)], shown.Where(icon => icon.Item1 is Coin or BuildToken).Order());
         Assert.DoesNotContain(shown, icon => icon.Item1 == ElementGatheringTarget);

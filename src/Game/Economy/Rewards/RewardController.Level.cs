@@ -87,11 +87,6 @@ partial class RewardController
 
     private void DropRewardsOfEndedEvents()
     {
-        // Only the gathering track's home button can take its items. Without one they would be shown and then go nowhere.
-        if (GetRewardCollector(RewardType.ElementGatheringTarget) is not { CollectTrans.IsLive: true })
-        {
-            _levelRewardMap.Remove(RewardType.ElementGatheringTarget);
-        }
         if (Gm.data.privateData.BasketballContest.EventStatus != BasketballContestData.Status.Progress)
         {
             _levelRewardMap.Remove(RewardType.Basketball);
