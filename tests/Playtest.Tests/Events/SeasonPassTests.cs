@@ -91,6 +91,52 @@ public class SeasonPassTests
         Assert.True(Season.GetRemainingSeconds() > TimeSpan.FromDays(27).TotalSeconds);
     });
 
+    [Fact]
+    public void GoldPlusClimbsTheTrackAndTheLastChanceSellsGoldWithACoinBonus() => Scenario.AtHome(new GameOptions { Level = 60 }, game =>
+    {
+        Season.HasClicked = true;
+        Season.AddExp(4, out _);
+        Assert.Equal(3, Season.Level);
+        game.Tap("HandleOpenBattlePass");
+        game.Until(Pass);
+        game.Tap($"{Pass}/ActivateGoldPass");
+        game.Tap("BuyContractorGoldPlus");
+        game.Pay();
+        game.Until(nameof(PopupContractorPassGoldRewards));
+        game.Tap($"{nameof(PopupContractorPassGoldRewards)}/Claim");
+        game.UntilGone(nameof(PopupContractorPassGoldRewards));
+        game.Wait(2);
+        Assert.Equal(3 + ContractorSeasonData.Config.goldPassPlusStepSkipCount, Season.Level);
+        Assert.True(game.CanTap($"{Pass}/Cell {Season.Level - 1}/ClaimReward"));
+        game.Tap($"{Pass}/Close");
+        game.UntilGone(Pass);
+
+        // A new season, and its end with the gold track closed: the rewards popup offers it one last time.
+        Season.StartOver();
+        Season.AddExp(3, out _);
+        var config = ContractorSeasonData.Config;
+        var coins = Season.GetAvailableRewards().Concat(Season.GetGoldPassAvailableRewards(true))
+            .Where(reward => reward.rewardType == RewardType.Coin).Sum(reward => reward.value);
+        var bonus = Season.GetGoldPassAvailableRewards(true)
+            .Where(reward => reward.rewardType == RewardType.Coin).Sum(reward => (int)Math.Round(reward.value * 0.1, MidpointRounding.ToEven));
+        game.MoveClock(TimeSpan.FromDays(config.durationDays));
+        game.Wait(1.5f);
+        var gold = Gold;
+        game.Tap("HandleOpenBattlePass");
+        game.Tap("Continue");
+        game.Until(nameof(PopupContractorPassRewards));
+        game.Wait(1);
+        game.Tap($"{nameof(PopupContractorPassRewards)}/Purchase");
+        game.Pay();
+        game.Until(nameof(PopupContractorPassGoldRewards));
+        game.Tap($"{nameof(PopupContractorPassGoldRewards)}/Claim");
+        game.Until(() => RewardController.Instance.IsGettingReward);
+        game.Until(() => !RewardController.Instance.IsGettingReward);
+        game.SettleAtHome();
+        Assert.Equal(gold + coins + bonus, game.Saved.privateData.Gold);
+        Assert.True(game.Saved.privateData.BattlePassData!.ContractorSeason.EndViewed);
+    });
+
     private static int Gold => Gm.data.privateData.Gold;
 
     private static GameManager Gm => GameManager.Instance;

@@ -19,7 +19,7 @@ public sealed partial class PopupContractorPass : UIPanel, IContractPassContaine
     private readonly UIPassColumnProgress progressColumn;
     private readonly TooltipControllerV2 tooltipController;
     private readonly UIClockTimer timer;
-    private bool _isTutorial, _isScrolling, _isClickRewardWaiting, _isEndedShown;
+    private bool _isTutorial, _isScrolling, _isClickRewardWaiting, _isEndedShown, _isTutorialShowing;
 
     public static PopupContractorPass? Instance => Showing<PopupContractorPass>();
 
@@ -42,6 +42,10 @@ public sealed partial class PopupContractorPass : UIPanel, IContractPassContaine
     {
         base.OnDisappear();
         if (_isTutorial) HomeTab.Instance?.ButtonOf<UIButtonMenuBattlePass>().TriggerEndHandler();
+
+        // Closed halfway through its tutorial, the popup takes the tutorial's overlay with it.
+        if (_isTutorialShowing) Gui.Tutorial.DisableTut();
+        _isTutorialShowing = false;
         tooltipController.HideTooltip();
     }
 
@@ -56,6 +60,8 @@ public sealed partial class PopupContractorPass : UIPanel, IContractPassContaine
         base.Close();
         AnalyticManager.TrackSelectContent(ContentTypeValue.ButtonClose, "pu_contractor_pass");
     }
+
+    protected override void RegisterEvent() => Listen(Evm.OnContractorPassEnded, UpdateData);
 
     public void OpenInfo()
     {
@@ -193,6 +199,7 @@ public sealed partial class PopupContractorPass : UIPanel, IContractPassContaine
             instructionPos = tutRewardInstructionPoint.WorldPosition,
             blockRaycast = false,
         });
+        _isTutorialShowing = true;
         AnalyticManager.TrackOnboardingStepDone(ContractorSeasonData.StepId(2));
         _isClickRewardWaiting = true;
         yield return Wait.Until(() => !_isClickRewardWaiting);
@@ -200,6 +207,7 @@ public sealed partial class PopupContractorPass : UIPanel, IContractPassContaine
         AnalyticManager.TrackOnboardingStepDone(ContractorSeasonData.StepId(3));
         tutorial.onHidden = () =>
         {
+            if (!IsOpen) return;
             tutorial.EnableTut([levelProgress], new UITutSetting
             {
                 showArrow = true,
@@ -211,7 +219,11 @@ public sealed partial class PopupContractorPass : UIPanel, IContractPassContaine
                 disableOnclick = true,
             });
             AnalyticManager.TrackOnboardingStepDone(ContractorSeasonData.StepId(4));
-            tutorial.onDisabled = () => AnalyticManager.TrackOnboardingStepDone(ContractorSeasonData.StepId(5));
+            tutorial.onDisabled = () =>
+            {
+                _isTutorialShowing = false;
+                AnalyticManager.TrackOnboardingStepDone(ContractorSeasonData.StepId(5));
+            };
         };
         tutorial.DisableTut();
     }
