@@ -1,4 +1,5 @@
 using Boltwick.Game.Economy;
+using Boltwick.Game.Events.Climb;
 using Boltwick.Game.Events.Contests;
 
 namespace Boltwick.Game.Services;
@@ -62,6 +63,7 @@ public sealed class PushNotificationManager : VXSingleton<PushNotificationManage
         RemindOfBasketball(reminders, config.basketballContestConfig.activeDays);
         RemindOfGathering(reminders);
         RemindOfOffers(reminders, config.iapOfferConfig);
+        RemindOfSkywardCollab(reminders);
         Database.SaveData();
     }
 
@@ -78,6 +80,18 @@ public sealed class PushNotificationManager : VXSingleton<PushNotificationManage
 
         var share = (float)gathering.GetCurrentNodeIndex() / gathering.Config.nodes.Count;
         reminders.ElementGathering(ElementGatheringData.EventStartDay, ElementGatheringData.EventStartTime, share);
+    }
+
+    private static void RemindOfSkywardCollab(Reminders reminders)
+    {
+        if (!SkywardCollabController.CheckUnlock(out _)) return;
+
+        var isOpen = SkywardCollabController.CheckOpen(out var start, out var end);
+        if (!isOpen) (start, end) = (start.AddDays(7), end.AddDays(7));
+        var airdrops = SkywardCollabConfig.Current.Airdrops
+            .Where((_, index) => SkywardCollabController.GetAirdropStatus(index + 1) == SkywardCollabData.AirdropStatus.Incoming)
+            .Select(airdrop => (airdrop.timeHour, SkywardCollabController.GetAirdropStartDateTime(airdrop.timeHour)));
+        reminders.SkywardCollab(start, end, isOpen, SkywardCollabController.IsInProgress, airdrops);
     }
 
     private static void RemindOfOffers(Reminders reminders, IAPOfferConfig offers)
