@@ -102,6 +102,43 @@ public class SkywardCollabTests
         });
     }
 
+    [Fact]
+    public void OnlyACopyOfTheSameWeekIsMergedAndAnotherWeeksGivesWayWhileTheWeekRuns() => Scenario.AtHome(60, game =>
+    {
+        var guild = game.JoinSeededGuild(mates: 2);
+        var path = string.Format(CultureInfo.InvariantCulture, Week, guild.Id);
+        var mate = guild.Mates[0].UserID!;
+        game.Until(() => SkywardCollabController.IsDataAvailable && !SkywardCollabController.CheckFetchingData());
+        Assert.Equal(("10_2027", 0), (Club(game)!.TimeID, SkywardCollabController.GetTotalCollectibleCount()));
+
+        SkywardCollabController.AddCollectible(2);
+        game.Server.Set(path, ClubOf("10_2027", (mate, 5), (game.UserID!, 1)));
+        game.MoveClock(TimeSpan.FromMinutes(5));
+        game.Until(() => SkywardCollabController.GetTotalCollectibleCount() == 7);
+        Assert.Equal((2, 5), (Club(game)!.CountOf(game.UserID), Club(game)!.CountOf(mate)));
+
+        game.Server.Set(path, ClubOf("12_2027", (mate, 90)));
+        game.MoveClock(TimeSpan.FromMinutes(5));
+        game.Until(() => Club(game)!.TimeID == "10_2027");
+        Assert.Equal((2, 2), (Club(game)!.Total(), SkywardCollabController.GetTotalCollectibleCount()));
+
+        // Once the week is over, a later week's document is left to those who fly it.
+        game.MoveClock(TimeSpan.FromDays(3));
+        game.Server.Set(path, ClubOf("11_2027", (mate, 3)));
+        game.MoveClock(TimeSpan.FromMinutes(5));
+        game.Wait(2);
+        Assert.True(SkywardCollabController.HasEnded);
+        Assert.Equal(("11_2027", 3), (Club(game)!.TimeID, Club(game)!.Total()));
+        Assert.Equal(2, SkywardCollabController.GetTotalCollectibleCount());
+    });
+
+    private static SkywardCollabClubData ClubOf(string timeID, params (string ID, int Count)[] counts) => new()
+    {
+        TimeID = timeID,
+        ParticipantMap = counts.ToDictionary(
+            entry => entry.ID, entry => new SkywardCollabClubData.Participant { CollectibleCount = entry.Count }),
+    };
+
     private static SkywardCollabClubData? Club(GameDriver game) =>
         game.Server.Get<SkywardCollabClubData>(string.Format(CultureInfo.InvariantCulture, Week, Me.GuildID));
 

@@ -22,7 +22,7 @@ public sealed class UIChestCheckpoint : VXComponent, UIChestGroup.IChestControll
                 claimableDecor = Sparkles(170).Inactive(),
                 buttonChest = Tappable(HandleChestClicked, new Node().Sized(ChestSide).Holding(Chest.Zoomed(ChestScale))).With(TooltipTarget).Named("Chest")),
             Layered(
-                pointContainer = Row(Icon(Art.Rewards.Balloon, 40), textPoint = Number()).Spaced(4).Padded(14, 4).On(Chip()),
+                pointContainer = Row(Icon(Art.Rewards.Balloon, 34), textPoint = Number()).Spaced(2).Padded(10, 2).On(Chip()),
                 completedContainer = Icon(Art.Icons.Check, 60).Inactive(),
                 claimableContainer = Layered(buttonClaim =
                     SmallButton(HandleClaimClicked, Tone.Green, Strings.Ui.Claim, 124).Named("ClaimCheckpoint")).Inactive())).Spaced(-10);

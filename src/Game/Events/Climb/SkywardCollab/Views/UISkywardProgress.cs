@@ -9,7 +9,7 @@ namespace Boltwick.Game.Events.Climb;
 /// </summary>
 public sealed class UISkywardProgress : VXComponent, UIChestCheckpoint.IChestCheckpointController
 {
-    public const float BarWidth = 900;
+    public const float BarWidth = 860;
     private const float SlideDuration = 1.2f;
 
     private readonly Node contentRoot;
