@@ -42,8 +42,11 @@ public sealed class TeamBattleManager : VXSingleton<TeamBattleManager>
     private static UserGeneralData Me => Gm.data.generalData;
     private static FirestoreGuild Guilds => FirestoreManager.Instance.Guild;
 
-    private static DocumentReference BattleDocument => Guilds.GuildsCollectionReference.Document(Me.GuildID)
-        .Collection(FirestoreConst.GuildEventCollection).Document(FirestoreConst.TeamBattleSubDocument);
+    /// <exception cref="CloudException">The player is in no guild.</exception>
+    public static CollectionReference MyGuildEventCollectionRef =>
+        Guilds.GuildsCollectionReference.Document(Me.GuildID).Collection(FirestoreConst.GuildEventCollection);
+
+    private static DocumentReference BattleDocument => MyGuildEventCollectionRef.Document(FirestoreConst.TeamBattleSubDocument);
 
     /// <summary>Days: a battle begun Sunday to Thursday ends on Friday, one begun on Friday or Saturday at midnight.</summary>
     public static int GetEventLastingTimeFromCurrentDay()

@@ -91,6 +91,7 @@ public sealed class TeamBattleList : GeneralTabContent
         if (asked != reading || Current is not { BattleData: { } data } joined) return;
 
         loading.Active = false;
+        if (joined.EventStatus == Status.Init) AudioAssistant.Instance.PlaySfx(Sounds.Events.BattleStart);
         joined.EventStatus = Status.Progress;
         Show(data.AllTeams.Values);
     }
