@@ -174,6 +174,35 @@ public class TeamBattleTests
         game.Until(Popup);
     });
 
+    [Fact]
+    public void TheGuildFightsItsRivalsOnceEachAndTheirPointsAreReadAtMostEveryHalfHour() => Scenario.AtHome(45, game =>
+    {
+        var rivals = game.Server.SeedGuilds(3);
+        var guild = game.JoinSeededGuild(mates: 2);
+        var manager = TeamBattleManager.Instance;
+        var battle = game.Await(manager.GetTeamBattleData());
+        Assert.Equal([.. rivals.Select(rival => rival.Id), guild.Id], battle.AllTeams.Keys);
+        Assert.Equal((new DateTime(2027, 3, 10), new DateTime(2027, 3, 12)), (battle.StartTime, battle.EndTime));
+        Assert.Equal(battle.StartTime, game.Await(manager.GetTeamBattleData()).StartTime);
+
+        var path = $"{guild.Path}/GuildEvents/TeamBattle";
+        var won = game.Server.SeedBattlePoints(rivals[0], best: 40).Data.GetBattlePoint(battle.StartTime, battle.EndTime);
+        Assert.True(won > 0);
+        foreach (var (minutes, points) in new[] { (29, 0), (2, won) })
+        {
+            game.MoveClock(TimeSpan.FromMinutes(minutes));
+            game.Await(manager.CheckUpdateCloudBattleData());
+            Assert.Equal(points, game.Server.Get<TeamBattleCloudData>(path)!.AllTeams[rivals[0].Id].BattlePoint);
+        }
+
+        // A rival that has closed keeps its last points, and the battle is not the player's until the tab fetches it.
+        game.Server.Delete(rivals[0].Path);
+        game.MoveClock(TimeSpan.FromMinutes(31));
+        game.Await(manager.CheckUpdateCloudBattleData());
+        Assert.Equal(won, game.Server.Get<TeamBattleCloudData>(path)!.AllTeams[rivals[0].Id].BattlePoint);
+        Assert.Null(Battle.BattleData);
+    });
+
     /// <summary>Opens the battle and its guild ranking, which enters the player.</summary>
     private static void Join(GameDriver game)
     {
