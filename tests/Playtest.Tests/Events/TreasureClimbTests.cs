@@ -2,6 +2,7 @@ using Boltwick.Game.Economy;
 using Boltwick.Game.Events.Climb;
 using Boltwick.Game.Gameplay;
 using Boltwick.Game.Home;
+using Boltwick.Game.Ui;
 using static Boltwick.Game.Events.Climb.TreasureClimbData;
 
 namespace Boltwick.Playtest.Tests.Events;
@@ -115,6 +116,37 @@ public class TreasureClimbTests
             game.UntilGone(Start);
         });
     }
+
+    [Fact]
+    public void ClosingTheTowerAnyWayCountsItsMovesAsSeenAndLetsTheHomeQueueGoOn() => Scenario.AtHome(35, game =>
+    {
+        game.Tap("HandleOpenTreasureClimb");
+        game.Tap($"{Start}/TryStartEvent");
+        game.Until(Levels);
+        game.Tap($"{Levels}/Close");
+        game.SettleAtHome();
+
+        // Closed before the climb is played: the moves are seen, and the queue hears of it.
+        Climb.CompletedLevelCount = 2;
+        var ended = 0;
+        var handler = new PendingActionEndHandler();
+        handler.Handler += () => ended++;
+        PopupTreasureClimbLevels.Show(handler);
+        game.Frame();
+        game.Tap($"{Levels}/Close");
+        game.Wait(2);
+        Assert.Equal((1, 2), (ended, game.Saved.privateData.TreasureClimbData!.LastViewCompletedLevelCount));
+
+        // A result that goes away without its tap still lets the queue go on, and waits for the next look.
+        Climb.Stopped = true;
+        game.Wait(1.5f);
+        Assert.Equal(EventStatus.Failed, Climb.Status);
+        PopupTreasureClimbLevels.Show(handler);
+        game.Until(() => game.Sees("You fell!"));
+        PopupTreasureClimbLevels.Instance!.Close();
+        game.Wait(1);
+        Assert.Equal((2, EventStatus.Failed), (ended, Climb.Status));
+    });
 
     private static void Win(GameDriver game)
     {
