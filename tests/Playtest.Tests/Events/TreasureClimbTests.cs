@@ -148,6 +148,27 @@ public class TreasureClimbTests
         Assert.Equal((2, EventStatus.Failed), (ended, Climb.Status));
     });
 
+    [Fact]
+    public void TheParachuteReportsTheEndOfItsFoldHoweverItEnds() => Scenario.Play(level: 35, game =>
+    {
+        var parachutes = Enumerable.Range(0, 3).Select(_ => PopupTreasureClimbLevels.Show().Node.Add(new UIParachute())).ToList();
+        foreach (var parachute in parachutes)
+        {
+            parachute.Play();
+            parachute.Collect();
+            Assert.True(parachute.IsCollecting);
+        }
+        parachutes[1].Node.Destroy();
+        parachutes[2].Active = false;
+        game.Frame();
+        Assert.Equal([true, false, false], parachutes.Select(parachute => parachute.IsCollecting));
+        Assert.False(parachutes[2].IsShown);
+
+        game.Wait(1);
+        Assert.All(parachutes, parachute => Assert.False(parachute.IsCollecting));
+        Assert.False(parachutes[0].IsShown);
+    });
+
     private static void Win(GameDriver game)
     {
         game.PlayLevel("plain");

@@ -3,7 +3,7 @@ namespace Boltwick.Game.Events.Climb;
 /// <summary>
 /// The canopy that opens over a climber who falls off a tower, and folds away when the climber is picked up again.
 /// Put it where the climber's shoulders are: it opens upward from there. Whoever calls <see cref="Collect"/> waits until
-/// <see cref="IsCollecting"/> clears, so the fold always ends, even when the tower is switched off halfway through it.
+/// <see cref="IsCollecting"/> clears, so that clears however the fold ends: completed, stopped, or cut short with the tower.
 /// </summary>
 public sealed class UIParachute : Component
 {
@@ -11,6 +11,7 @@ public sealed class UIParachute : Component
     private const float SwayAngle = 7, SwayTime = 0.9f;
 
     private readonly Node parachute;
+    private Tween? _fold;
 
     public UIParachute(float size = 150)
     {
@@ -18,7 +19,7 @@ public sealed class UIParachute : Component
             parachute = new Sprite(Art.Climb.Parachute).Sized(size).Pivoted(Anchors.Bottom).At(0, -size * 0.08f).Inactive());
     }
 
-    public bool IsCollecting { get; private set; }
+    public bool IsCollecting => _fold is { IsPlaying: true };
 
     public bool IsShown => parachute.Active;
 
@@ -40,7 +41,6 @@ public sealed class UIParachute : Component
     /// <summary>Folds the canopy away; <see cref="HandleCollected"/> runs at the end of the fold.</summary>
     public void Collect()
     {
-        IsCollecting = true;
         if (!parachute.Active)
         {
             HandleCollected();
@@ -50,16 +50,15 @@ public sealed class UIParachute : Component
         parachute.StopTweens();
         parachute.RotateTo(0, CollectTime, Ease.OutSine);
         parachute.FadeTo(0, CollectTime);
-        parachute.ScaleTo(new Vector2(0.3f, 0), CollectTime, Ease.InBack).OnComplete(HandleCollected);
+        _fold = parachute.ScaleTo(new Vector2(0.3f, 0), CollectTime, Ease.InBack).OnComplete(HandleCollected);
     }
 
     public void HandleCollected()
     {
-        IsCollecting = false;
+        _fold = null;
         Hide();
     }
 
-    // A switched-off tween never completes, and a caller would wait for the fold for ever.
     protected override void OnDisable()
     {
         if (IsCollecting) HandleCollected();
