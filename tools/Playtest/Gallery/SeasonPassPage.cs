@@ -19,6 +19,12 @@ internal sealed class SeasonPassPage : IGalleryPage
             game.Wait(1.5f);
             game.Tap("PopupContractorPass/Cell 2/Reward");
         }) with { Seconds = 0.5f },
+        new("SeasonPassButton-locked", game => game.Tap("HandleOpenBattlePass"))
+        {
+            Options = new() { Level = 24, AtHome = true }, Seconds = 0.6f,
+        },
+        new("SeasonPassButton-unlocked", _ => { }) { Options = new() { Level = 25 }, Seconds = 4 },
+        Of("SeasonPassButton-ended", game => End(game, points: 10, claimed: 0, () => { })) with { Seconds = 0.5f },
         Of("PopupContractorPassActivate", _ => PopupContractorPassActivate.Show()),
         Of("PopupContractorPassGoldRewards", _ =>
         {

@@ -9,7 +9,7 @@ public sealed class UIButtonMenuBattlePass : VXComponent, IHomeFeature
     private const float ProgressFillDuration = 0.4f;
     private const float MilestonePause = 0.1f;
 
-    /// <summary>Pixels left of the button at which the tutorial's arrow points.</summary>
+    /// <summary>Pixels from the button's middle to the tip of the tutorial's arrow.</summary>
     private const float ArrowGap = 96;
 
     private readonly HomeButton face;
@@ -158,11 +158,14 @@ public sealed class UIButtonMenuBattlePass : VXComponent, IHomeFeature
     private IEnumerator<Wait> DelayUnlockBattlePass()
     {
         yield return Wait.Frame;
+
+        // The arrow comes from the middle of the screen, whichever rail the button stands on.
+        var isOnLeft = face.Node.WorldPosition.X < 0;
         GUIManager.Instance.Tutorial.EnableTut([face], new UITutSetting
         {
             showArrow = true,
-            arrowDirection = Direction.Right,
-            arrowPos = face.Node.WorldPosition - new Vector2(ArrowGap / 100f, 0),
+            arrowDirection = isOnLeft ? Direction.Left : Direction.Right,
+            arrowPos = face.Node.WorldPosition + new Vector2((isOnLeft ? ArrowGap : -ArrowGap) / Camera.PixelsPerUnit, 0),
         });
     }
 }
