@@ -1,3 +1,4 @@
+using Boltwick.Game.Events.Contests;
 using Boltwick.Game.Gameplay;
 using Boltwick.Playtest.Tests.Services;
 using Newtonsoft.Json;
@@ -100,6 +101,22 @@ public sealed class ResultTests
         var record = AnalyticsLog.Values($"screw_sequence_{level}");
         if (reports) Assert.Equal(JsonConvert.SerializeObject(taken), $"{Assert.Single(record)["value"]}");
         else Assert.Empty(record);
+    });
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void QuittingWarnsOfTheNutsGatheredInTheLevel(int taps, bool warns) => Scenario.Play(new GameOptions
+    {
+        Level = 22,
+        Prepare = data => data.privateData.ElementGathering = ElementGatheringData.CreateNewData(),
+    }, game =>
+    {
+        game.Take(game.PlayLevel().LevelData.Solution.Take(taps));
+        foreach (var button in new[] { "gear", "QuitLevel", "PopupQuit/Quit" }) game.Tap(button);
+        Assert.Equal(warns, game.Sees("You will lose the nuts you have gathered!"));
+        if (warns) game.Tap("PopupQuit/Quit");
+        game.Until("MainScreen");
     });
 
     [Theory]

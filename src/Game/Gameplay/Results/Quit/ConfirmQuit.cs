@@ -19,6 +19,7 @@ public sealed class ConfirmQuit : VXComponent
         new CloudChasersQuitWarning(),
         new FirstTryBonusQuitWarning(),
         new SkyScrapperQuitWarning(),
+        new ElementGatheringQuitWarning(),
     ];
 
     private readonly Node question;
