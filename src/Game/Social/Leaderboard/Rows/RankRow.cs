@@ -80,9 +80,10 @@ public partial class RankRow : VXComponent, IProfileShowableItem
     public void SetTone(Tone? tone) => itemBg.Painting = CardLook(tone);
 
     /// <summary>The place's prize as a chest that tells what it holds. Null shows none.</summary>
-    public void ShowChest(RewardChestConfig? chest, TooltipController? tooltip = null)
+    /// <param name="isOpen">For a prize that the player has taken.</param>
+    public void ShowChest(RewardChestConfig? chest, TooltipController? tooltip = null, bool isOpen = false)
     {
-        if (chest != null) (chestButton ??= Extras.Add(new RewardChestButton(PrizeSize, tooltip))).Show(chest);
+        if (chest != null) (chestButton ??= Extras.Add(new RewardChestButton(PrizeSize, tooltip))).Show(chest, isOpen);
         chestButton?.Active = chest != null;
     }
 

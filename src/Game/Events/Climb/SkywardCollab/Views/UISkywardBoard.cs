@@ -60,9 +60,9 @@ public sealed class UISkywardBoard : VXComponent
         var hasPrize = SkywardCollabConfig.Current.CheckHasPlacementReward(order, out var prize);
         var claimed = hasPrize && view.IsOwn && SkywardCollabController.GetPlacementRewardStatus() == PlacementRewardStatus.Claimed;
         view.ShowReward(hasPrize && prize!.rewards.Count == 1 && !claimed ? prize.rewards[0] : null);
-        view.ShowChest(hasPrize && prize!.rewards.Count > 1 && !claimed
+        view.ShowChest(hasPrize && prize!.rewards.Count > 1
             ? new RewardChestConfig { chestType = prize.chestType, rewards = prize.rewards }
-            : null, tooltipController);
+            : null, tooltipController, isOpen: claimed);
     }
 
     /// <summary>Each row comes in a little later than the one above it.</summary>
