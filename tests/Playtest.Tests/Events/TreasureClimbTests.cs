@@ -149,6 +149,20 @@ public class TreasureClimbTests
     });
 
     [Fact]
+    public void AWatchedAdRefillsTheClimbsAndStartsOneAtOnce() => Scenario.AtHome(35, game =>
+    {
+        Climb.AttemptCount = 0;
+        game.Tap("HandleOpenTreasureClimb");
+        Assert.False(game.CanTap($"{Start}/TryStartEvent"));
+        game.Tap($"{Start}/RefillAttempts");
+        game.WatchAd();
+        game.Until(nameof(PopupTreasureClimbQueueing));
+        game.Until(() => game.Sees($"{Climb.Players.Count + 1}/{TreasureClimbConfig.Current.PlayerCount}"));
+        var saved = game.Saved.privateData.TreasureClimbData!;
+        Assert.Equal((EventStatus.InProgress, TreasureClimbConfig.Current.MaxAttemptCount - 1), (saved.Status, saved.AttemptCount));
+    });
+
+    [Fact]
     public void TheParachuteReportsTheEndOfItsFoldHoweverItEnds() => Scenario.Play(level: 35, game =>
     {
         var parachutes = Enumerable.Range(0, 3).Select(_ => PopupTreasureClimbLevels.Show().Node.Add(new UIParachute())).ToList();

@@ -11,13 +11,14 @@ public sealed class UITreasureClimbAvatar : Component
 
     private readonly UserAvatar profile;
     private readonly UIParachute parachute;
-    private readonly Node arrowContainer, arrow;
+    private readonly Node arrowContainer, arrow, glow;
 
     public UITreasureClimbAvatar()
     {
         Content = new Node().Sized(Size).Pivoted(Anchors.Bottom).Holding(
             new Painted(new Plate(Palette.Ink.WithAlpha(0.28f), 14)).Sized(Size * 0.8f, 24).Pinned(Anchors.Bottom, y: -4),
             parachute = new UIParachute(Size * 1.7f).Pinned(Anchors.Top, y: -14),
+            glow = Icon(Art.Fx.Glow, Size * 1.9f).Tinted(Tone.Gold.Light).Inactive(),
             profile = new UserAvatar(Size),
             arrowContainer = new Node().Pinned(Anchors.Top, y: 40).Holding(
                 arrow = Icon(Art.Icons.ArrowDown, 58).Tinted(Tone.Gold.Body).Bobbing(12, 0.5f)));
@@ -31,7 +32,7 @@ public sealed class UITreasureClimbAvatar : Component
     public void Init()
     {
         parachute.Hide();
-        arrowContainer.Active = false;
+        arrowContainer.Active = glow.Active = false;
         arrowContainer.StopTweens();
         arrowContainer.Scale = Vector2.One;
     }
@@ -39,7 +40,7 @@ public sealed class UITreasureClimbAvatar : Component
     /// <summary>Marks the player among the climbers.</summary>
     public void ToggleCurrent(bool current)
     {
-        arrowContainer.Active = current;
+        arrowContainer.Active = glow.Active = current;
         if (current) arrow.Get<UIAnimationBase>()?.PlayAnim();
     }
 
