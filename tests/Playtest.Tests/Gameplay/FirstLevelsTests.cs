@@ -30,6 +30,21 @@ public sealed class FirstLevelsTests
     });
 
     [Fact]
+    public void TheHelpThatANewPlayerOpensBeforeTheSpotlightCanBeClosed() => Scenario.Play(new GameOptions { FromFirstFrame = true }, game =>
+    {
+        game.Until(() => game.CanTap("HowToPlay"));
+        game.Tap("HowToPlay");
+        game.Until("PopupHowToPlay");
+        game.Wait(3);
+        game.Tap("PopupHowToPlay/Continue");
+        game.UntilGone("PopupHowToPlay");
+
+        game.Until(() => GUIManager.Instance.Tutorial.IsShowingTut);
+        game.Solve();
+        Assert.True(game.Puzzle.IsWon);
+    });
+
+    [Fact]
     public void TheQueueIsExplainedOnceAndALossBeforeHomeCountsOnce() =>
         Scenario.Play(new GameOptions { Level = 3, Prepare = data => data.user.isShownHoleQueueTut = false }, game =>
         {

@@ -27,7 +27,8 @@ public sealed class FocusTut : VXComponent
 
     private IEnumerator<Wait> Spotlight()
     {
-        yield return Wait.While(() => Game.IsGettingNextToolbox || !Game.IsPlaying);
+        // The spotlight locks every panel, so a popup that is up when it comes on could never be closed.
+        yield return Wait.While(() => Game.IsGettingNextToolbox || !Game.IsPlaying || Gui.ShowingPopupsCount > 0);
         if (Game.CurrentToolbox is not { } toolbox) yield break;
 
         Game.Level.SetTextFocus(true);
