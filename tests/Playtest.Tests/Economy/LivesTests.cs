@@ -55,6 +55,23 @@ public sealed class LivesTests
     });
 
     [Fact]
+    public void LivesPaidForAreSavedEvenWhenTheGameIsLeftAsTheyFly()
+    {
+        using var world = new World();
+        var player = world.Join(With(lives: 2) with { AtHome = true });
+        player.Play(game =>
+        {
+            game.Tap("LifeContainer");
+            game.Tap("RefillLives");
+            game.Frame();
+            game.Background();
+        });
+        player.Kill();
+        player.Restart();
+        player.Play(game => Assert.Equal((5, 500 - 3 * PricePerLife), (Player.CurrentLives, Player.Gold)));
+    }
+
+    [Fact]
     public void QuickTapsBurnNoGifts() => Scenario.AtHome(With(lives: 4), game =>
     {
         game.SeedGifts(3);

@@ -23,7 +23,7 @@ public sealed class BuildTokenClaimFx(IElement starIcon) : ClaimFx(starIcon)
         var path = new CubicBezierCurve(start, bend, end with { Y = end.Y - ControlPointYOffset }, end);
         var token = tokens.Spawn(Node);
         Pose(0);
-        Tween.Value(this, 0, 1, MoveDuration, Pose, Ease.Linear).OnComplete(() =>
+        Track(Tween.Value(this, 0, 1, MoveDuration, Pose, Ease.Linear)).OnComplete(() =>
         {
             token.StarTrans.Active = false;
             AudioAssistant.Instance.PlaySfx(Sfx.ClaimRewardToken);

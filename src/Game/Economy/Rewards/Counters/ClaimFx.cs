@@ -1,8 +1,9 @@
 namespace Boltwick.Game.Economy;
 
 /// <summary>
-/// Flies an amount to its counter in parts, each of which is added to the player's data as it lands. Nothing here saves.
-/// The flights are tweens, which go on when the screen is put away, so no part is lost. Put it anywhere: it takes no room.
+/// Flies an amount to its counter in parts, each of which is added to the player's data as it lands. Nothing here saves, but
+/// for a game that is left: its flights land at once, and are saved. The flights are tweens, which go on when the screen is put
+/// away, so no part is lost. Put it anywhere: it takes no room.
 /// </summary>
 public abstract class ClaimFx : VXComponent
 {
@@ -15,6 +16,9 @@ public abstract class ClaimFx : VXComponent
 
     /// <summary>Where the flights start when the caller names no place. Move it as needed.</summary>
     public readonly Node spawnTrans = new();
+
+    /// <summary>What is still to land, or to be launched.</summary>
+    private readonly List<Tween> flights = [];
 
     protected ClaimFx(IElement target)
     {
@@ -33,8 +37,33 @@ public abstract class ClaimFx : VXComponent
         {
             var (share, done) = i < parts - 1 ? (value / parts, null) : (value / parts + value % parts, onComplete);
             if (i == 0) fly(share, done);
-            else Tween.After(this, i * interval, () => fly(share, done));
+            else Track(Tween.After(this, i * interval, () => fly(share, done)));
         }
+    }
+
+    /// <summary>Counts a flight as in the air until it has landed.</summary>
+    protected T Track<T>(T flight) where T : Tween
+    {
+        flights.RemoveAll(static landed => !landed.IsPlaying);
+        flights.Add(flight);
+        return flight;
+    }
+
+    // Leaving the game saves, and it may not come back: what was paid for or promised must be in that save.
+    protected override void OnPause(bool paused)
+    {
+        if (paused) LandAll();
+    }
+
+    protected override void OnFocus(bool focused)
+    {
+        if (!focused) LandAll();
+    }
+
+    protected override void OnQuit()
+    {
+        LandAll();
+        base.OnQuit();
     }
 
     protected Vector2 LocalPositionOf(Node node) => Node.ToLocal(node.WorldPosition);
@@ -44,5 +73,19 @@ public abstract class ClaimFx : VXComponent
         Target.StopTweens(Channels.Scale);
         Target.UniformScale = 1;
         Target.ScaleTo(1.1f, legTime).Yoyo(2);
+    }
+
+    private void LandAll()
+    {
+        if (!flights.Exists(static flight => flight.IsPlaying)) return;
+
+        // A launch that is due starts a flight, which lands in the next round.
+        while (flights.Count > 0)
+        {
+            var round = flights.ToList();
+            flights.Clear();
+            foreach (var flight in round) flight.Finish();
+        }
+        Database.SaveData();
     }
 }

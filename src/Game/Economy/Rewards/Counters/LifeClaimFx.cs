@@ -28,7 +28,7 @@ public sealed class LifeClaimFx(IElement lifeIcon) : ClaimFx(lifeIcon)
         var spot = start + Scatter * new Vector2(Rng.Cosmetic.Between(-1, 1), Rng.Cosmetic.Between(-1, 1));
         var heart = hearts.Spawn(Node).At(start);
         heart.UniformScale = 0;
-        Tween.Sequence(this)
+        Track(Tween.Sequence(this))
             .Then(heart.ScaleTo(1, ScatterTime, Ease.OutExpo)).And(heart.MoveTo(spot, ScatterTime, Ease.OutExpo))
             .Pause(HoverTime)
             .Then(heart.MoveTo(Target, FlightTime, Ease.InBack))

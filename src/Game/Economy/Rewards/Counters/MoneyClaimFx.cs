@@ -22,7 +22,7 @@ public sealed class MoneyClaimFx(IElement moneyIcon) : ClaimFx(moneyIcon)
         var path = new CubicBezierCurve(start, new Vector2(x, start.Y - ControlPointYOffset), end with { X = x }, end);
         var coin = coins.Spawn(Node);
         Pose(0);
-        Tween.Value(this, 0, 1, MoveDuration, Pose, Ease.Linear).OnComplete(() =>
+        Track(Tween.Value(this, 0, 1, MoveDuration, Pose, Ease.Linear)).OnComplete(() =>
         {
             coins.Despawn(coin);
             AudioAssistant.Instance.PlaySfx(Sfx.ClaimRewardCoin);
