@@ -88,9 +88,6 @@ public sealed class UIButtonMenuBattlePass : VXComponent, IHomeFeature
         else PopupContractorPass.Show(isTutorial);
     }
 
-    /// <summary>Clears the flag that the last points raised the level.</summary>
-    public void CheckMilestone() => Season.ResetPassMilestoneFlag();
-
     protected override void OnEnable()
     {
         Listen(rewardCollector.onRewardCollected, PlayCollectEffect);
@@ -136,12 +133,13 @@ public sealed class UIButtonMenuBattlePass : VXComponent, IHomeFeature
     private void CheckProgress()
     {
         var target = Season.GetProgress(out _);
-        if (Season.Level == Season.LastLevel)
+        if (!Season.JustPassMilestone || Season.Level == Season.LastLevel)
         {
             face.FillTo(target, ProgressFillDuration);
             return;
         }
 
+        Season.ResetPassMilestoneFlag();
         Tween.Sequence(this)
             .Then(face.FillTo(1, ProgressFillDuration))
             .Then(() =>
