@@ -54,6 +54,12 @@ public class TeamBattleTests
             game.Tap("OpenTeamBattle");
             game.Tap($"{Popup}/StartEvent");
             game.UntilSeen("Riveters");
+            game.Tap(game.Find<TeamBattleList>().Node.FindAll<TeamBattleItemCellView>().First(row => row.Data?.GuildName == "Riveters"));
+            game.Tap("ViewProfile");
+            game.Until("PopupGuildInfo");
+            Assert.True(game.Sees("Ann"));
+            game.Tap("PopupGuildInfo/Close");
+            game.UntilGone("PopupGuildInfo");
             game.Tap($"{Popup}/Close");
             game.UntilGone(Popup);
             Win(game);

@@ -5,7 +5,9 @@ namespace Boltwick.Game.Events.Contests;
 /// <summary>A guild in the battle, with its points and the prize of its place.</summary>
 public sealed class TeamBattleItemCellView : RankRow
 {
-    public TeamBattleItemCellView() : base(Art.Rewards.BattleCoin) => IgnoreEffectTouching = true;
+    public TeamBattleItemCellView() : base(Art.Rewards.BattleCoin)
+    {
+    }
 
     public TeamBattleItemData? Data { get; private set; }
 
