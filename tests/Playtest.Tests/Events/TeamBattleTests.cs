@@ -178,6 +178,8 @@ public class TeamBattleTests
         game.Until("PopupDailyReward");
         game.Tap("PopupDailyReward/Close");
         game.Until(Popup);
+        game.Tap($"{Popup}/StartEvent");
+        game.Until(() => Battle.EventStatus == Status.Progress);
     });
 
     [Fact]
