@@ -1,4 +1,5 @@
 using Boltwick.Game.Events.Climb;
+using Boltwick.Game.Gameplay;
 using static Boltwick.Game.Events.Climb.TreasureClimbData;
 
 namespace Boltwick.Playtest.Gallery;
@@ -34,7 +35,23 @@ internal sealed class TreasureClimbPage : IGalleryPage
         Of("PopupTreasureClimbRewards", _ => PopupTreasureClimbRewards.Show(
             new PopupTreasureClimbRewards.Data(TreasureClimbConfig.Current.GetPlacementConfig(1)!.Rewards), () => { })),
         Of("PopupTreasureClimbInfo", _ => PopupTreasureClimbInfo.Show()) with { Seconds = 2.5f },
+        Of("PlayScreen-one-shot", PlayOneShot) with { Seconds = 0.3f },
+        Of("PopupQuit-one-shot", game =>
+        {
+            PlayOneShot(game);
+            PopupQuit.Show();
+            game.Tap("PopupQuit/Quit");
+        }),
     ];
+
+    /// <summary>A level of the running round that the player has one shot at.</summary>
+    private static void PlayOneShot(GameDriver game)
+    {
+        Current.TryStartEvent();
+        Current.Levels[0].IsOneShot = true;
+        game.Tap("StartLevel");
+        game.Until("PlayScreen");
+    }
 
     private static Exhibit Of(string name, Action<GameDriver> show) => new(name, show)
     {
