@@ -39,6 +39,11 @@ internal sealed class PlayPage : IGalleryPage
         }),
         Playing("PopupHowToPlay", 5, game => game.Tap("HowToPlay"), seconds: 2),
         Playing("PopupWin", 15, game => game.Solve(), seconds: 2),
+        Playing("PopupWin-rating", 15, game =>
+        {
+            RemoteConfigManager.Instance.enableLevelRating = true;
+            game.Solve();
+        }, seconds: 2),
         Playing("PopupWin-early", 6, WinAfterGift, seconds: 1.6f),
         Playing("PopupContinueOffer", 24, game => game.Lose()),
         Playing("PopupContinueOffer-warning", 25, game =>
