@@ -44,9 +44,10 @@ public sealed class GuildTests
 
         game.TypeInto("GuildName", "v");
         game.Server.Stop();
+        var gold = Gold;
         game.Tap("CreateGuild");
         game.UntilSeen("could not be created");
-        Assert.Equal((100, false), (game.Saved.privateData.Gold, Guilds.IsMember));
+        Assert.Equal((gold, false), (game.Saved.privateData.Gold, Guilds.IsMember));
     });
 
     [Fact]

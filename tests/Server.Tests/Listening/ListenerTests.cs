@@ -96,12 +96,20 @@ public sealed class ListenerTests
         await site.UntilAsync(() => feed.Heard.Length == 2);
         Assert.Equal(["Added across", "Added inTheGap"], feed.Heard);
 
-        const string Shared = $"{Club.Guild}/GuildEvents/TeamBattle";
+        // Through one instance each, both raise their own points of the day in the one guild document; neither may be lost.
         await Task.WhenAll(new[] { near, far }.Select(async player =>
         {
-            for (var i = 0; i < 20; i++) await player.EditAsync(Shared, score => score["Sum"] = score.Integer("Sum") + 1);
+            for (var i = 0; i < 20; i++)
+            {
+                await player.EditAsync(Club.Guild, guild =>
+                {
+                    var points = guild.EnsureMap("ActivePointMap").EnsureMap("0").EnsureMap("MembersPoints");
+                    points[player.Id] = points.Integer(player.Id) + 1;
+                });
+            }
         }));
-        Assert.Equal(40, (await far.ReadAsync(Shared)).Integer("Sum"));
+        var day = (await far.ReadAsync(Club.Guild)).Map("ActivePointMap").Map("0").Map("MembersPoints");
+        Assert.Equal((20, 20), (day.Integer(near.Id), day.Integer(far.Id)));
     }
 
     private static Task SayAsync(Player player, string id) => player[$"{Club.Messages}/{id}"].SetAsync(Sample.Message(player.Id));

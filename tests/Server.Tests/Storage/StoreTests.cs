@@ -42,16 +42,18 @@ public sealed class StoreTests
     [Theory, OnEachStore]
     public async Task RivalTransactionsLoseNoUpdateEvenOnAMissingDocument(Store store)
     {
-        const string Shared = $"{Club.Guild}/GuildEvents/TeamBattle";
         await using var site = await Site.OpenAsync(store);
         var club = await Club.FoundAsync(site);
         var players = await Task.WhenAll(Enumerable.Range(0, 12).Select(_ => site.JoinAsync()));
+        // Anyone may add a card of their own to someone's friend requests, so all twelve write the one document at once.
+        var requests = club.Leader.Relation("FriendRequests");
 
         await Task.WhenAll(players.Select(player => Club.AdmitAsync(player, player)));
-        await Task.WhenAll(players.Select(player => player.EditAsync(Shared, score => score["Sum"] = score.Integer("Sum") + 1)));
+        await Task.WhenAll(players.Select(player =>
+            player.EditAsync(requests, cards => cards.EnsureMap("FriendRequestMap")[player.Id] = Sample.FriendCard(player.Id))));
 
         Assert.Equal(14, (await club.Leader.ReadAsync(Club.Guild)).Map("Members").Count);
-        Assert.Equal(12, (await club.Leader.ReadAsync(Shared)).Integer("Sum"));
+        Assert.Equal(12, (await club.Leader.ReadAsync(requests)).Map("FriendRequestMap").Count);
     }
 
     [Theory, OnEachStore]
