@@ -31,7 +31,7 @@ public sealed class UISkywardPlacementRewardPanel : Component
             3 => Strings.Skyward.Third.Text,
             _ => "",
         };
-        textMessage.Text = $"{Strings.Skyward.Placement.Text} {ordinal}!";
+        textMessage.Text = Strings.Skyward.Placement.Format(ordinal);
         Run(Present(rewards, closeHandler));
     }
 
