@@ -64,9 +64,11 @@ public static partial class SkywardCollabController
     /// <param name="leaveFromChange">The player is leaving the guild, though its id may still be set.</param>
     public static void ForceVerifyData(bool leaveFromChange)
     {
-        if (Cancel(ref _fetchGuildTokenSource)) IsVerifyingData = false;
+        Cancel(ref _fetchGuildTokenSource);
         if (Cancel(ref _syncClubDataTokenSource)) IsSyncingData = false;
         if (Cancel(ref _pushNewClubDataTokenSource)) IsPushingData = false;
+
+        // The verification that was under way is overtaken: it ends quietly, and the next one reports.
         _verification++;
         IsVerifyingData = false;
         VerifyData(leaveFromChange);
@@ -252,7 +254,7 @@ public static partial class SkywardCollabController
         Data.Club = written.Merged;
     }
 
-    /// <returns>Whether there was one to cancel.</returns>
+    /// <returns>Whether there was one to cancel. Its operation counts as ended at once.</returns>
     private static bool Cancel(ref CancellationTokenSource? field)
     {
         if (field is not { } source) return false;
