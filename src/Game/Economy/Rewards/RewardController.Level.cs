@@ -92,5 +92,6 @@ partial class RewardController
             _levelRewardMap.Remove(RewardType.Basketball);
         }
         if (!ElementGatheringData.CanCollect()) _levelRewardMap.Remove(RewardType.ElementGatheringTarget);
+        if (Gm.data.privateData.BattlePassData is not { ContractorSeason.IsEnded: false }) _levelRewardMap.Remove(RewardType.BattlePass);
     }
 }
