@@ -62,6 +62,9 @@ public class TreasureClimbTests
             game.PlayLevel();
             game.Lose();
             game.Tap("PopupContinueOffer/Close");
+
+            // The weekly tower may warn of its own loss first.
+            if (!game.Within(1, () => game.IsShowing("PopupLose"))) game.Tap("PopupContinueOffer/Close");
             game.Tap("PopupLose/BackToMain");
             game.SettleAtHome();
             Assert.False(game.IsShowing(Levels));
