@@ -21,6 +21,7 @@ partial class HomeTab
         new DailyQuestButton(),
         // Climbs
         new UIButtonMenuTreasureClimb(),
+        new UIButtonMenuCloudChasers(),
         new UIButtonMenuSkywardCollab(),
 
         // Contests

@@ -1,0 +1,51 @@
+using Boltwick.Game.Events.Climb;
+using Boltwick.Game.Events.Contests;
+using Boltwick.Game.Home;
+
+namespace Boltwick.Game.Ui;
+
+partial class PendingActionController
+{
+    partial void CheckCloudChasers()
+    {
+        if (!CloudChasersData.CheckUnlock(out _)) return;
+
+        var tower = CloudChasersData.Current;
+        var floor = CloudChasersData.Floor;
+        if (tower.lastFloor != floor && tower.IsInActiveTime)
+        {
+            HomeTab.Instance?.ButtonOf<UIButtonMenuCloudChasers>().PrepareSlotMachine(tower.lastFloor, floor);
+            DailyQuestManager.Instance.UpdateQuestCloudChaser(floor);
+        }
+
+        var onboarding = Cfg.gameCfg.onboardingConfig;
+        if (onboarding.IsOnboardingTrigger(OnboardingType.CloudChasers) && tower.IsInActiveTime)
+        {
+            AddAction(() =>
+            {
+                Gm.data.privateData.OnboardingData.DoneOnboarding(OnboardingType.CloudChasers);
+                tower.TryEnable(true);
+                return Opened(end => PopupCloudChasersStart.Show(end));
+            });
+        }
+        else if (floor != tower.LastViewFloor)
+        {
+            AddAction(() => Opened(end => PopupCloudChasers.Show(end, false)));
+        }
+        else if (tower.HasEnded && (!tower.HasEndViewed || tower.GetUnclaimedReward(out _).Count > 0))
+        {
+            AddAction(() =>
+            {
+                tower.TryMarkEndViewed();
+                return Opened(end => PopupCloudChasersEnd.Show(end));
+            });
+        }
+
+        static PendingActionEndHandler Opened(Action<PendingActionEndHandler> show)
+        {
+            var end = new PendingActionEndHandler();
+            show(end);
+            return end;
+        }
+    }
+}

@@ -1,0 +1,67 @@
+using Boltwick.Game.Economy;
+
+namespace Boltwick.Game.Events.Climb;
+
+/// <summary>The coin elevator above the roof: a wheel of floor counts, one ride a spin.</summary>
+public sealed partial class PopupCloudChasersElevator : UIPanel
+{
+    private readonly UILuckyWheelLabel luckyWheel;
+    private readonly Label textCost;
+    private readonly VXButton buttonSpin;
+    private readonly Node bgDisabled;
+    private int _lastFloor = -1, _currentFloor = -1;
+    private Action<int, int>? _spinCompletedHandler;
+
+    public static PopupCloudChasersElevator? Instance => Showing<PopupCloudChasersElevator>();
+
+    private static CloudChasersData Tower => CloudChasersData.Current;
+
+    /// <param name="spinCompletedHandler">Hears the floors before and after the ride, once the wheel stops.</param>
+    public static PopupCloudChasersElevator Show(Action<int, int>? spinCompletedHandler) =>
+        Open<PopupCloudChasersElevator>(popup => popup._spinCompletedHandler = spinCompletedHandler);
+
+    public static string FloorsLabel(int floorCount) =>
+        (floorCount >= 2 ? Strings.CloudChasers.Floors : Strings.CloudChasers.OneFloor).Format(floorCount);
+
+    public override void OnAppear()
+    {
+        base.OnAppear();
+        (_lastFloor, _currentFloor) = (-1, -1);
+        var options = CloudChasersConfig.Current.gachaElevatorOptions;
+        if (options.Count >= luckyWheel.Items.Count)
+        {
+            for (var i = 0; i < luckyWheel.Items.Count; i++) luckyWheel.Items[i].SetLabel(FloorsLabel(options[i].floorCount));
+        }
+        var canRide = Tower.CheckCanUseElevator(out var cost);
+        textCost.Text = $"{cost}";
+        bgDisabled.Active = !canRide;
+        buttonSpin.Interactable = canRide;
+    }
+
+    public override void OnDisappear()
+    {
+        base.OnDisappear();
+        _spinCompletedHandler = null;
+        luckyWheel.CleanUp();
+    }
+
+    public void HandleSpinClicked()
+    {
+        if (luckyWheel.IsSpinning) return;
+
+        if (Tower.TryUseElevator(out var index, out var lastFloor, out var currentFloor))
+        {
+            (_lastFloor, _currentFloor) = (lastFloor, currentFloor);
+            buttonSpin.Interactable = false;
+            AudioAssistant.Instance.PlaySfx(Sounds.Events.Elevator);
+        }
+        luckyWheel.Spin(index);
+    }
+
+    private void HandleSpinCompleted(UIWheelItemLabel _)
+    {
+        _spinCompletedHandler?.Invoke(_lastFloor, _currentFloor);
+        _spinCompletedHandler = null;
+        Close();
+    }
+}
