@@ -114,7 +114,7 @@ partial class CloudChasersData
 
     /// <summary>
     /// Grants the prize of the player's place, with the frames, and the floor chests still to open. It closes the week in
-    /// the same save, so that no second claim finds it again.
+    /// the same save, so that no second claim finds it again, and opens the next one when it is already running.
     /// </summary>
     public bool TryClaimPlacementReward(out List<RewardConfig> rewardConfigs)
     {
@@ -133,9 +133,10 @@ partial class CloudChasersData
         {
             if (player.TryUnlockFrame(frame, placement.frameDaysDuration)) worn = frame;
         }
-        RewardController.Instance.ClaimRewards(rewardConfigs, EventName);
         if (worn != default) player.UseFrame(worn);
+        RewardController.Instance.ClaimRewards(rewardConfigs, EventName);
         if (floors.Count > 0) Hub.OnCloudChasersClaimed.Raise();
+        if (Config.enable) TryEnable(false);
         return true;
     }
 

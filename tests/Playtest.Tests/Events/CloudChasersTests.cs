@@ -1,0 +1,140 @@
+using Boltwick.Game.Economy;
+using Boltwick.Game.Events.Climb;
+using Boltwick.Game.Gameplay;
+using Boltwick.Game.Home;
+using Boltwick.Game.Social;
+
+namespace Boltwick.Playtest.Tests.Events;
+
+/// <summary>The weekly tower, in the week of Monday 8 March 2027 (10_2027): the roof at 30, chests on 3, 6, 10 ... 30.</summary>
+public class CloudChasersTests
+{
+    private const string Main = nameof(PopupCloudChasers);
+
+    private static CloudChasersData Tower => CloudChasersData.Current;
+    private static CloudChasersProgressData Progress => GameManager.Instance.data.generalData.CloudChasersProgressData;
+    private static UIButtonMenuCloudChasers Button => HomeTab.Instance!.ButtonOf<UIButtonMenuCloudChasers>();
+    private static int Gold => GameManager.Instance.data.privateData.Gold;
+
+    [Fact]
+    public void FromTheTeaserUpTheTowerToThePrizeAndIntoTheNextWeek()
+    {
+        using var world = new World();
+        var player = world.Join(new()
+        {
+            Level = 43,
+            Seeding = server => server.SeedPlayers(2, edit: (rival, i) => rival.CloudChasersProgressData = new()
+            {
+                Floor = 45 - i * 14, TimeID = "10_2027", LastProgressDateTime = new DateTime(2027, 3, 9, 0, 0, 0, DateTimeKind.Utc),
+            }),
+        });
+        player.Play(game =>
+        {
+            // The teaser: the button is there, locked.
+            game.SettleAtHome();
+            game.Tap("HandleClicked");
+            game.Until(() => game.Sees("Unlocks at level 44"));
+
+            // The win that unlocks the tower invites the player on coming home.
+            Win(game, nameof(PopupCloudChasersStart));
+            game.Wait(1.1f);
+            game.Tap("HandleStartClicked");
+            game.Until(Main);
+            game.Wait(4);
+            Assert.True(game.Saved.privateData.CloudChasersData!.Started);
+            game.Tap($"{Main}/Close");
+            game.UntilGone(Main);
+
+            // Each win is a floor. The third reaches a chest, which opens when the tower shows the climb.
+            Win(game);
+            Win(game);
+            Assert.Contains(Button.Node.FindAll<Label>(), label => label.Active && label.Text == "2");
+            Win(game, Main);
+            var gold = Gold;
+            game.Until(() => game.Sees("Tap to continue"));
+            game.Tap($"{Main}/Continue");
+            game.Wait(1);
+            var saved = game.Saved;
+            Assert.Equal((3, 3, gold + 20), (saved.generalData.CloudChasersProgressData.Floor,
+                saved.privateData.CloudChasersData!.LastViewFloor, saved.privateData.Gold));
+            Assert.Equal([3], saved.privateData.CloudChasersData.ClaimedFloors);
+            game.Tap($"{Main}/Close");
+            game.UntilGone(Main);
+
+            // Leaving a level warns of the fall, and the loss drops the player to the ground under a parachute.
+            game.PlayLevel("plain");
+            PopupQuit.Show();
+            game.Tap("PopupQuit/Quit");
+            game.Until(() => game.Sees("your floor in the tower") && game.Sees("3/30"));
+            game.Tap("PopupQuit/Quit");
+            game.Until(Main);
+            game.Wait(3);
+            Assert.Equal((0, 0), (Progress.Floor, Tower.LastViewFloor));
+            game.Tap($"{Main}/Close");
+            game.UntilGone(Main);
+
+            // A long week later the player stands just under the roof; the next win lands on it and opens the race.
+            (Progress.Floor, Tower.LastViewFloor) = (29, 29);
+            Win(game, Main);
+            game.Until(() => game.Sees("Tap to continue"));
+            game.Tap($"{Main}/Continue");
+            game.Until(() => game.CanTap("Sky"));
+            game.Tap("Ranking");
+            game.Until(() => game.Sees("You"));
+            Assert.Equal((30, 3), (Progress.Floor, Tower.GetPlacementData(out var index).Count));
+            Assert.Equal(2, index);
+        });
+
+        // The window ends. Coming home shows the result, and the claim is in the save: the third place's prize, with the
+        // chests that the player passed without opening.
+        player.Restart(after: TimeSpan.FromDays(5));
+        player.Play(game =>
+        {
+            game.Until(() => game.IsShowing(nameof(PopupCloudChasersEnd)) || game.CanTap("PopupDailyReward/Claim"));
+            if (!game.IsShowing(nameof(PopupCloudChasersEnd)))
+            {
+                // A new day's gift comes first.
+                game.Tap("PopupDailyReward/Claim");
+                game.Wait(2);
+                if (game.IsShowing("PopupDailyReward")) game.Tap("PopupDailyReward/Close");
+                game.Until(nameof(PopupCloudChasersEnd));
+            }
+            game.Until(() => game.Sees("You finished 3rd"));
+            var gold = Gold;
+            game.Tap("Claim");
+            game.Until(nameof(PopupCloudChasersRewards));
+            game.Tap($"{nameof(PopupCloudChasersRewards)}/Continue");
+            game.UntilGone(nameof(PopupCloudChasersRewards));
+
+            var saved = game.Saved;
+            Assert.Equal(gold + 300 + 40 + 60, saved.privateData.Gold);
+            Assert.Contains((int)ProfileFrame.FRAME_2, saved.privateData.UnlockedFrameIDs);
+            Assert.Equal((int)ProfileFrame.FRAME_2, saved.generalData.ProfileAvatarData.FrameID);
+
+            // The next window is open, and a new tower waits to be started.
+            Assert.Equal((false, "11_2027", 0), (saved.privateData.CloudChasersData!.Started,
+                saved.generalData.CloudChasersProgressData.TimeID, saved.generalData.CloudChasersProgressData.Floor));
+            Assert.Equal(new DateTime(2027, 3, 22), saved.privateData.CloudChasersData.EndDateTime);
+            Assert.False(Tower.TryClaimPlacementReward(out _));
+            game.SettleAtHome();
+            game.Tap("HandleClicked");
+            game.Until(nameof(PopupCloudChasersStart));
+        });
+    }
+
+    /// <param name="popup">The tower's popup that coming home opens, which is left showing.</param>
+    private static void Win(GameDriver game, string? popup = null)
+    {
+        game.PlayLevel("plain");
+        game.Solve();
+        game.Tap("PopupWin/Claim");
+        if (popup != null)
+        {
+            game.Until(popup);
+            return;
+        }
+        game.Until(() => game.Scene == "Main" && MainScreen.Instance != null);
+        game.Wait(3);
+        game.SettleAtHome();
+    }
+}
