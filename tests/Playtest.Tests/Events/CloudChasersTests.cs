@@ -90,15 +90,7 @@ public class CloudChasersTests
         player.Restart(after: TimeSpan.FromDays(5));
         player.Play(game =>
         {
-            game.Until(() => game.IsShowing(nameof(PopupCloudChasersEnd)) || game.CanTap("PopupDailyReward/Claim"));
-            if (!game.IsShowing(nameof(PopupCloudChasersEnd)))
-            {
-                // A new day's gift comes first.
-                game.Tap("PopupDailyReward/Claim");
-                game.Wait(2);
-                if (game.IsShowing("PopupDailyReward")) game.Tap("PopupDailyReward/Close");
-                game.Until(nameof(PopupCloudChasersEnd));
-            }
+            ComeHomeTo(game, nameof(PopupCloudChasersEnd));
             game.Until(() => game.Sees("You finished 3rd"));
             var gold = Gold;
             game.Tap("Claim");
@@ -120,6 +112,25 @@ public class CloudChasersTests
             game.Tap("HandleClicked");
             game.Until(nameof(PopupCloudChasersStart));
         });
+    }
+
+    /// <summary>Waits for the tower's popup, and puts away what the other features open before it, such as a new day's gift.</summary>
+    private static void ComeHomeTo(GameDriver game, string popup)
+    {
+        for (var tries = 0; tries < 5 && !game.IsShowing(popup); tries++)
+        {
+            game.Until(() => game.IsShowing(popup) || game.Panels.Count > 1);
+            var other = game.Panels.Last();
+            if (other == popup) break;
+            if (game.CanTap($"{other}/Claim"))
+            {
+                game.Tap($"{other}/Claim");
+                game.Wait(2);
+            }
+            if (game.IsShowing(other) && game.CanTap($"{other}/Close")) game.Tap($"{other}/Close");
+            game.Wait(1);
+        }
+        game.Until(popup);
     }
 
     /// <param name="popup">The tower's popup that coming home opens, which is left showing.</param>
