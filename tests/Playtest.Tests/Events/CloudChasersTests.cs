@@ -25,7 +25,9 @@ public class CloudChasersTests
             Level = 43,
             Seeding = server => server.SeedPlayers(2, edit: (rival, i) => rival.CloudChasersProgressData = new()
             {
-                Floor = 45 - i * 14, TimeID = "10_2027", LastProgressDateTime = new DateTime(2027, 3, 9, 0, 0, 0, DateTimeKind.Utc),
+                Floor = 45 - i * 14,
+                TimeID = "10_2027",
+                LastProgressDateTime = new DateTime(2027, 3, 9, 0, 0, 0, DateTimeKind.Utc),
             }),
         });
         player.Play(game =>

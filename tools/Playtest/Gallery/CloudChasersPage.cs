@@ -62,7 +62,9 @@ internal sealed class CloudChasersPage : IGalleryPage
             AtHome = true,
             Seeding = server => server.SeedPlayers(rivals, edit: (player, i) => player.CloudChasersProgressData = new()
             {
-                Floor = 44 - i * 2, TimeID = Week, LastProgressDateTime = new DateTime(2027, 3, 9, 12, i, 0, DateTimeKind.Utc),
+                Floor = 44 - i * 2,
+                TimeID = Week,
+                LastProgressDateTime = new DateTime(2027, 3, 9, 12, i, 0, DateTimeKind.Utc),
             }),
         },
     };
