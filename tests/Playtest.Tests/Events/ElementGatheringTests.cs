@@ -66,6 +66,19 @@ public class ElementGatheringTests
         });
     }
 
+    [Fact]
+    public void TheTeaserPopsUpLockedAndSaysWhenItOpens() => Scenario.Play(level: 15, game =>
+    {
+        game.SettleAtHome();
+        var face = Button.Node.Find<HomeButton>()!;
+        game.Until(() => face.Node.UniformScale == 1 && GUIManager.Instance.Interactable);
+        Assert.True(GameManager.Instance.data.privateData.OnboardingData.IsOnboardingDone(OnboardingType.ElementGatheringTeaser));
+        Assert.True(game.Sees("Lv. 18"));
+        game.Tap("ElementGatheringButton/OpenPopup");
+        game.Until(() => game.Sees("Unlocks at level 18"));
+        Assert.False(game.IsShowing(Popup));
+    });
+
     [Theory]
     [InlineData(15, 3, 0, 18, 0)]
     [InlineData(15, 10, 10, 25, 1)]
