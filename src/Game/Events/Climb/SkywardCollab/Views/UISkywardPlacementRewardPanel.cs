@@ -11,10 +11,12 @@ public sealed class UISkywardPlacementRewardPanel : Component
     private readonly Label textMessage;
     private readonly UIPopupReward rewardPanel;
 
+    // The message comes last, so that it stays in sight over the prize's own backdrop.
     public UISkywardPlacementRewardPanel() => Content = new Node().Filling().Holding(root = new Node().Filling().Holding(
         new Solid(Palette.Ink.WithAlpha(0.7f)).Filling(),
-        Column(Rays(520).Spinning(0.05f), textMessage = Lettering()).Spaced(-260).Pinned(Anchors.Center, y: 470),
-        rewardPanel = new UIPopupReward()));
+        Rays(620).Spinning(0.05f).Pinned(Anchors.Center, y: 120),
+        rewardPanel = new UIPopupReward(),
+        textMessage = Lettering().Pinned(Anchors.Center, y: 470)));
 
     public void Init()
     {
