@@ -150,13 +150,17 @@ public sealed class SeasonPassTests : LiveGame, IDisposable
     }
 
     [Theory]
-    [InlineData("[0, 2, 0]", "levelExps", "a positive cost after the first entry")]
-    [InlineData("[0, 2]", "freePass", "one level for each entry of levelExps")]
-    public void TheConfigurationRefusesAPassThatNeverEnds(string exps, string field, string fault)
+    [InlineData("[0, 2, 0]", "Coin", "Coin", "levelExps", "a positive cost after the first entry")]
+    [InlineData("[0, 2]", "Coin", "Coin", "freePass", "one level for each entry of levelExps")]
+    [InlineData("[0, 2, 2]", "", "Coin", "freePass", "a reward on level 1")]
+    [InlineData("[0, 2, 2]", "Coin", "BattlePass", "goldPass", "no reward that belongs to an event")]
+    public void TheConfigurationRefusesAPassThatNeverEndsOrGivesNothing(
+        string exps, string firstFree, string lastGold, string field, string fault)
     {
-        var level = """{ "rewards": [{ "rewardType": "Coin", "value": 5 }] }""";
-        var track = $$"""{ "levels": [{{level}}, {{level}}, {{level}}] }""";
-        var json = $$"""{ "durationDays": 7, "newSeasonIntervalMinutes": 1, "levelExps": {{exps}}, "freePass": {{track}}, "goldPass": {{track}} }""";
+        static string Level(string kind) => kind == "" ? """{ "rewards": [] }""" : $$"""{ "rewards": [{ "rewardType": "{{kind}}", "value": 5 }] }""";
+        var free = $$"""{ "levels": [{{Level(firstFree)}}, {{Level("Coin")}}, {{Level("Coin")}}] }""";
+        var gold = $$"""{ "levels": [{{Level("Coin")}}, {{Level("Coin")}}, {{Level(lastGold)}}] }""";
+        var json = $$"""{ "durationDays": 7, "newSeasonIntervalMinutes": 1, "levelExps": {{exps}}, "freePass": {{free}}, "goldPass": {{gold}} }""";
 
         var thrown = Assert.Throws<ConfigException>(() => ConfigFile.Parse<ContractorSeasonConfig>("pass.json", json));
 

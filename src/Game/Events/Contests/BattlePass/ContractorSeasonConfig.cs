@@ -30,10 +30,10 @@ public sealed class ContractorSeasonConfig : SeasonBaseConfig, ICheckedConfig
         check.Expect(freePass.levels.Count == MaxLevel, nameof(freePass), "one level for each entry of levelExps");
         check.Expect(goldPass.levels.Count == MaxLevel, nameof(goldPass), "one level for each entry of levelExps");
         check.Expect(freePass.levels.FirstOrDefault()?.rewards.Count > 0, nameof(freePass), "a reward on level 1");
-        check.Expect(
-            !freePass.levels.Concat(goldPass.levels).SelectMany(level => level.rewards).Any(IsEventKind),
-            nameof(freePass), "no reward that belongs to an event");
+        check.Expect(!HasEventKind(freePass), nameof(freePass), "no reward that belongs to an event");
+        check.Expect(!HasEventKind(goldPass), nameof(goldPass), "no reward that belongs to an event");
     }
 
-    private static bool IsEventKind(RewardConfig reward) => EventKinds.Contains(reward.rewardType);
+    private static bool HasEventKind(PassBaseConfig track) =>
+        track.levels.SelectMany(level => level.rewards).Any(reward => EventKinds.Contains(reward.rewardType));
 }
