@@ -157,7 +157,11 @@ public class TeamBattleTests
         game.Until(() => game.CanTap($"{Popup}/FinishedEvent"));
         Assert.Equal(Battle.BattleData.StartTime, TeamBattleManager.Instance.EndCloudBattleData.StartTime);
         Assert.Equal(0, TeamBattleManager.Instance.MyBattlePointInGuildOnEnd);
-        Assert.True(game.Sees("No prize this time."));
+        Assert.True(game.Sees("No prize this time.") && game.Sees("Continue"));
+        gold = Gold;
+        game.Tap($"{Popup}/FinishedEvent");
+        game.UntilGone(Popup);
+        Assert.Equal((gold, true), (Gold, Battle.RewardClaimed));
     });
 
     [Fact]
