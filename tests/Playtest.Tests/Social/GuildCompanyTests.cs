@@ -75,7 +75,7 @@ public sealed class GuildCompanyTests
     public void TheLeaderAcceptsTwoRequestsAndKicksOnePlayerWhoIsThereAndOneWhoIsAway()
     {
         using var world = new World();
-        var (ann, ben, cy) = (world.Join(Named("Ann")), world.Join(Named("Ben", 27)), world.Join(Named("Cy", 26)));
+        var (ann, ben, cy) = (world.Join(Named("Ann", 25)), world.Join(Named("Ben", 27)), world.Join(Named("Cy", 26)));
         ann.Play(game => game.CreateGuild("Riveters", byRequest: true));
         foreach (var asker in new[] { ben, cy })
         {

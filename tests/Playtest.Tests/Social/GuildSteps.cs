@@ -8,10 +8,13 @@ internal static class GuildSteps
 {
     public const int StartingLives = 2;
 
+    /// <summary>Past the guild's unlock, and a level at which nothing new opens a popup or hands out coins.</summary>
+    public const int QuietLevel = 26;
+
     public static UserGeneralData Me => GameManager.Instance.data.generalData;
     public static int Gold => GameManager.Instance.data.privateData.Gold;
 
-    public static GameOptions Named(string name, int level = 25) => new()
+    public static GameOptions Named(string name, int level = QuietLevel) => new()
     {
         Level = level,
         AtHome = true,
