@@ -54,6 +54,31 @@ public class RewardTests
         Assert.Empty(OnStage());
     });
 
+    [Theory]
+    [InlineData(0.2f, false)]
+    [InlineData(0.2f, true)]
+    [InlineData(1.45f, true)]
+    public void WhatTheOverlayShowsIsGrantedOnceWhenTheGameIsLeft(float seconds, bool isKilled)
+    {
+        using var world = new World();
+        var player = world.Join(new() { Level = Level, AtHome = true });
+        var before = player.Play(Wallet.Saved);
+        player.Play(game =>
+        {
+            Rewards.GetRewards([new(Coin, 40), new(BuildToken, 2), new(Hammer, 3), new(Life, 1)], applyMultiplyReward: true);
+            game.Wait(seconds);
+            game.Background();
+            if (isKilled) return;
+            game.Foreground();
+            game.Until(() => !Rewards.IsGettingReward);
+            game.Wait(1);
+        });
+        if (isKilled) player.Kill();
+        else player.Quit();
+        player.Restart();
+        player.Play(game => Assert.Equal(before.Plus(coins: 40, tokens: 2, hammers: 6), Wallet.Saved(game)));
+    }
+
     [Fact]
     public void LevelRewardsWaitUntilHomeAndClimbOntoTheCountersInSteps() => Scenario.AtHome(Level, game =>
     {

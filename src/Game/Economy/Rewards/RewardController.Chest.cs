@@ -73,6 +73,7 @@ partial class RewardController
         yield return Wait.For(staged.Chest.ChestOpen());
 
         rewardLayoutContainer.Zoom = staged.Chest.Rewards.Count > MostAtFullSize ? CrowdedZoom : 1;
+        (_currentEarnPosition, _isMultiplyDue) = (staged.EarnPosition, false);
         SpawnHidden(staged.Chest.Rewards, rewardLayoutContainer, Reward.FullScale, staged.HasCollector);
         yield return Wait.For(rewardClaimer.ClaimRewardsLayout(_currentRewards, fadeBg, staged.EarnPosition));
         chestContainer.FadeTo(0, FadeTime);

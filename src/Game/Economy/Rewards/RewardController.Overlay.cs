@@ -22,6 +22,12 @@ partial class RewardController
 
     private readonly List<Reward> _currentRewards = [];
 
+    /// <summary>Of the rewards on the stage.</summary>
+    private string _currentEarnPosition = "";
+
+    /// <summary>The rewards on the stage are to be doubled, and are not yet.</summary>
+    private bool _isMultiplyDue;
+
     public bool IsGettingReward { get; private set; }
 
     /// <summary>Pops the rewards up under a title, and flies them to their collectors.</summary>
@@ -74,16 +80,20 @@ partial class RewardController
     private IEnumerator<Wait> PresentList(List<RewardConfig> configs, bool multiply, string earnPosition, string titleText)
     {
         yield return Wait.For(TakeOverlay(titleText));
-        yield return fadeBg.FadeTo(1, FadeTime);
         rewardContainer.Columns = configs.Count switch { 4 => 2, > 9 => 4, _ => 3 };
         rewardContainer.Spaced(configs.Count > 9 ? 12 : 36);
+
+        // Unseen until they pop in, but on the stage already, where a game that is left finds them.
+        (_currentEarnPosition, _isMultiplyDue) = (earnPosition, multiply);
         SpawnHidden(configs, rewardContainer, Reward.FullScale);
+        yield return fadeBg.FadeTo(1, FadeTime);
         yield return Wait.For(PopInAndClaim(multiply, earnPosition));
     }
 
     private IEnumerator<Wait> PresentCollectibles(List<RewardConfig> configs, bool multiply, string earnPosition)
     {
         yield return Wait.For(TakeOverlay(""));
+        (_currentEarnPosition, _isMultiplyDue) = (earnPosition, multiply);
         SpawnHidden(configs, collectibleRewardContainer, CollectibleScale);
         foreach (var reward in _currentRewards)
         {
@@ -101,6 +111,7 @@ partial class RewardController
         Adopt(reward, stage, Reward.FullScale);
         reward.AssignCollector(this);
         reward.ToggleGlow(true);
+        (_currentEarnPosition, _isMultiplyDue) = (earnPosition, false);
         _currentRewards.Add(reward);
         yield return fadeBg.FadeTo(1, FadeTime);
 
@@ -189,15 +200,30 @@ partial class RewardController
         if (multiply)
         {
             yield return Wait.Seconds(BeforeDoublingTime);
-            foreach (var reward in _currentRewards.Where(reward => reward is not (CoinReward or BuildTokenReward)))
-            {
-                reward.MultiplyReward();
-            }
+            if (_isMultiplyDue) MultiplyShown();
             yield return Wait.Seconds(AfterDoublingTime);
         }
         yield return Wait.Seconds(AdmireTime);
         yield return Wait.For(ClaimInTurn(_currentRewards, fadeBg, earnPosition));
         yield return Wait.For(ClearOnceClaimed());
+    }
+
+    private void MultiplyShown()
+    {
+        _isMultiplyDue = false;
+        foreach (var reward in _currentRewards.Where(reward => reward is not (CoinReward or BuildTokenReward)))
+        {
+            reward.MultiplyReward();
+        }
+    }
+
+    /// <summary>What the stage shows is granted now, for a game that is left and may not come back. The show goes on.</summary>
+    private void GrantShown()
+    {
+        if (_currentRewards.Count == 0) return;
+        if (_isMultiplyDue) MultiplyShown();
+        foreach (var reward in _currentRewards) reward.GrantNow(_currentEarnPosition);
+        Database.SaveData();
     }
 
     private IEnumerator<Wait> ClearOnceClaimed()

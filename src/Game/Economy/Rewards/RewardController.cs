@@ -43,4 +43,21 @@ public sealed partial class RewardController : VXSingleton<RewardController>
     public Reward ClaimReward(RewardConfig rewardConfig, string earnPosition) => ClaimRewards([rewardConfig], earnPosition)[0];
 
     protected override void OnEnable() => Listen(Evm.OnLevelLose, _ => ResetLevelReward());
+
+    // Whoever asked for the show may have saved its rewards as taken already.
+    protected override void OnPause(bool paused)
+    {
+        if (paused) GrantShown();
+    }
+
+    protected override void OnFocus(bool focused)
+    {
+        if (!focused) GrantShown();
+    }
+
+    protected override void OnQuit()
+    {
+        GrantShown();
+        base.OnQuit();
+    }
 }

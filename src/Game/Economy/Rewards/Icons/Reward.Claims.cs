@@ -12,6 +12,14 @@ partial class Reward
 
     private RewardCollector? rewardCollector;
 
+    /// <summary>A claim has started, so the claim is what grants.</summary>
+    private bool isClaimBegun;
+
+    /// <summary>Granted before its claim, which then only shows itself.</summary>
+    private bool isGranted;
+
+    private Tween? flight;
+
     /// <summary>An animated claim has come to its end. The other claims leave this alone.</summary>
     public bool IsClaimed { get; protected set; }
 
@@ -24,6 +32,7 @@ partial class Reward
     /// <summary>Grants at once. The icon stays as it is.</summary>
     public void ClaimReward(string earnPosition)
     {
+        isClaimBegun = true;
         OnClaimed();
         Record(earnPosition);
     }
@@ -31,6 +40,12 @@ partial class Reward
     /// <summary>Flies to its collector, and is granted as it lands.</summary>
     public void ClaimReward(Action? onFinish, string earnPosition)
     {
+        if (isGranted)
+        {
+            ShowClaimed(onFinish);
+            return;
+        }
+        isClaimBegun = true;
         this.earnPosition = earnPosition;
         ClaimRewardInternal(onFinish);
         TrackingEarnVirtualCurrency();
@@ -39,6 +54,7 @@ partial class Reward
     /// <summary>Grants at once, without a sound.</summary>
     public void ClaimRewardBasic(string earnPosition)
     {
+        isClaimBegun = true;
         AddResource();
         Record(earnPosition);
     }
@@ -63,10 +79,25 @@ partial class Reward
     /// <summary>Grants at once and shrinks away. Reporting the earn is left to the caller.</summary>
     public void ClaimRewardNoCollector(Action? onFinish, string earnPosition)
     {
+        isClaimBegun = true;
         this.earnPosition = earnPosition;
         AddResource();
         Database.SaveData();
         ShowClaimed(onFinish);
+    }
+
+    /// <summary>
+    /// For a game that is left, which may not come back: grants now what the icon still stands for, or lands it if it is on its
+    /// way. Coins and build tokens that a claim effect flies are landed by the effect.
+    /// </summary>
+    public void GrantNow(string earnPosition)
+    {
+        if (flight is { IsPlaying: true }) flight.Finish();
+        if (isClaimBegun) return;
+
+        (isClaimBegun, isGranted) = (true, true);
+        AddResource();
+        Record(earnPosition);
     }
 
     /// <summary>Sounds and shrinks away without granting, for a reward that the player already has.</summary>
@@ -90,7 +121,7 @@ partial class Reward
         }
 
         Node.ScaleTo(LandingScale, FlightTime);
-        Node.MoveToWorld(collector.CollectTrans.WorldPosition, FlightTime, Ease.InBack).OnComplete(() =>
+        flight = Node.MoveToWorld(collector.CollectTrans.WorldPosition, FlightTime, Ease.InBack).OnComplete(() =>
         {
             OnClaimed();
             Database.SaveData();
