@@ -71,8 +71,6 @@ partial class TreasureClimbData
         }
     }
 
-    public void Tick() => Progress();
-
     /// <summary>Once a second and after each level result: opens a new day, hands out places, and ends the round.</summary>
     public void Progress()
     {

@@ -27,8 +27,6 @@ public sealed class UITreasureClimbAvatar : Component
     /// <summary>What moves when the climber jumps or falls.</summary>
     public Node MainTransform => Node;
 
-    public UIParachute Parachute => parachute;
-
     public void Init()
     {
         parachute.Hide();
@@ -45,8 +43,6 @@ public sealed class UITreasureClimbAvatar : Component
     }
 
     public void SetProfile(ProfileAvatarData? avatarData) => profile.Init(avatarData ?? new ProfileAvatarData());
-
-    public void SetAvatar(int avatarID) => profile.SetAvatar(avatarID);
 
     /// <summary>Opens the canopy; the arrow shrinks away, since the player no longer climbs.</summary>
     public void PlayParachute()

@@ -23,7 +23,7 @@ partial class UITreasureClimbMap
         var fallZone = new Node();
         platforms = [.. PlatformPoints.Select((point, i) => new UIBuildingPlatform(i + 1, fallZone, FallPoint).At(point))];
         chestPoints = [.. ChestPoints.Take(Config.PlacementCount).Select((point, i) => new UITreasureClimbChestPoint(i + 1, ShowChestRewards).At(point))];
-        Content = avatarsContainer = new Node().Sized(Width, Height).Holding(
+        Content = new Node().Sized(Width, Height).Holding(
         [
             fallZone,
             Trail(),

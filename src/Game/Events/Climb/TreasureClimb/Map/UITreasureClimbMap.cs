@@ -14,7 +14,7 @@ public sealed partial class UITreasureClimbMap : VXComponent, UITreasureClimbMap
     private const float ChestJumpHeight = 80, ChestJumpDuration = 0.5f;
 
     private readonly UITreasureClimbAvatar currentPlayerAvatar;
-    private readonly Node playersContainer, avatarsContainer;
+    private readonly Node playersContainer;
     private readonly List<UIBuildingPlatform> platforms;
     private readonly List<UITreasureClimbChestPoint> chestPoints;
     private readonly TooltipControllerV2 tooltipController;
@@ -27,11 +27,6 @@ public sealed partial class UITreasureClimbMap : VXComponent, UITreasureClimbMap
     {
         void HandleBuildingClicked(UIBuildingPlatform buildingPlatform);
     }
-
-    public IReadOnlyList<UIBuildingPlatform> Platforms => platforms;
-
-    /// <summary>The player's climber, then the rivals' in the order of the round.</summary>
-    public IEnumerable<UITreasureClimbAvatar> Avatars => _playerAvatars.Prepend(currentPlayerAvatar);
 
     private static TreasureClimbConfig Config => TreasureClimbConfig.Current;
 

@@ -25,8 +25,6 @@ public sealed partial class PopupTreasureClimbLevels : UIPanel
 
     public static PopupTreasureClimbLevels? Instance => Showing<PopupTreasureClimbLevels>();
 
-    public UITreasureClimbMap Map => map;
-
     private static TreasureClimbData Climb => TreasureClimbData.Current;
 
     /// <param name="endHandler">The home queue's, when it opened the popup.</param>

@@ -15,8 +15,6 @@ public sealed class UITreasureClimbQueueSlot : Component
         waiting = Icon(Art.Icons.Question, 70).Faded(0.45f).Pulsing(1.1f, 0.5f),
         avatar = new UserAvatar(Size - 14));
 
-    public bool IsShown => avatar.Active;
-
     public void SetAvatar(ProfileAvatarData? avatarData) => avatar.Init(avatarData ?? new ProfileAvatarData());
 
     public void Show()
