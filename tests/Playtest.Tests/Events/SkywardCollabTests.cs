@@ -132,6 +132,43 @@ public class SkywardCollabTests
         Assert.Equal(2, SkywardCollabController.GetTotalCollectibleCount());
     });
 
+    [Fact]
+    public void TheInvitationComesHomeOnceADayUntilThePlayerPlays()
+    {
+        using var world = new World();
+        var ann = world.Join(new() { Level = 60, AtHome = true });
+        ann.Play(game =>
+        {
+            game.JoinSeededGuild(mates: 2);
+            game.Until(() => SkywardCollabController.IsInProgress);
+        });
+
+        ann.Restart(after: TimeSpan.FromMinutes(10));
+        ann.Play(game => Assert.Equal(TimerUtils.UtcToday, Data.LastShowDateTime.Date));
+        var shown = ann.Play(_ => Data.LastShowDateTime);
+
+        ann.Restart(after: TimeSpan.FromHours(1));
+        ann.Play(game => Assert.Equal(shown, Data.LastShowDateTime));
+
+        ann.Restart(after: TimeSpan.FromDays(1));
+        ann.Play(game =>
+        {
+            Assert.Equal(TimerUtils.UtcToday, Data.LastShowDateTime.Date);
+            game.Tap(Button);
+            game.Tap("PopupSkywardCollabStart/HandlePlayClicked");
+            game.Until(nameof(PopupSkywardCollab));
+            game.Tap("PopupSkywardCollab/Close");
+            game.UntilGone(nameof(PopupSkywardCollab));
+        });
+
+        ann.Restart(after: TimeSpan.FromDays(1));
+        ann.Play(game =>
+        {
+            Assert.True(Data.Joined);
+            Assert.NotEqual(TimerUtils.UtcToday, Data.LastShowDateTime.Date);
+        });
+    }
+
     private static SkywardCollabClubData ClubOf(string timeID, params (string ID, int Count)[] counts) => new()
     {
         TimeID = timeID,
