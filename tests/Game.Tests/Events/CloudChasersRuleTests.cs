@@ -91,8 +91,9 @@ public class CloudChasersRuleTests : LiveGame
         Tower.Fall();
         Assert.Equal(30, Progress.Floor);
 
-        // The guardrail raises the checkpoint once.
+        // The guardrail raises the checkpoint once. The floor that offers it waits to be shown, like a chest.
         Win(5);
+        Assert.Equal(34, Tower.LastViewFloor);
         Assert.True(Tower.TryMarkCheckpointCurrent(out var checkpoint));
         Assert.False(Tower.TryMarkCheckpointCurrent(out _));
         Assert.Equal((35, 35), (checkpoint, Tower.CheckpointFloor));

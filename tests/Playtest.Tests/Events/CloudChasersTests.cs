@@ -116,6 +116,61 @@ public class CloudChasersTests
         });
     }
 
+    [Fact]
+    public void AboveTheRoofTheSkyOffersTheElevatorAndTheGuardrail() => Scenario.AtHome(new GameOptions { Level = 50 }, game =>
+    {
+        Assert.True(Tower.TryStart());
+        (Progress.Floor, Tower.LastViewFloor, Tower.CheckpointFloor) = (34, 34, 30);
+        GameManager.Instance.data.privateData.Gold = 1000;
+
+        // The win onto an elevator floor shows the sky, where the player rides up.
+        Win(game, Main);
+        game.Until(nameof(PopupCloudChasersElevator));
+        var gold = Gold;
+        game.Tap("Spin");
+        game.UntilGone(nameof(PopupCloudChasersElevator));
+        var floor = Progress.Floor;
+        Assert.InRange(floor, 36, 45);
+        Assert.Equal(gold - CloudChasersConfig.Current.gachaElevatorCoinCost, Gold);
+        game.Until(() => game.Find<UICloudChasersBuilding>().Floors.Any(storey => storey.Floor == floor
+            && storey.Profile.Node.Parent!.Active));
+        game.Wait(1);
+        foreach (var popup in new[] { nameof(PopupCloudChasersUnlockGuardrail), nameof(PopupCloudChasersElevator) })
+        {
+            if (game.IsShowing(popup)) game.Tap($"{popup}/Close");
+            game.Wait(1);
+        }
+
+        // The tower stands the player on its roof, however high the climb.
+        game.Tap("Tower");
+        game.Until(() => game.All<UICloudChasersFloorV2>().Any(cell => cell.Current.avatar != null));
+        Assert.Equal(30, game.All<UICloudChasersFloorV2>().Single(cell => cell.Current.avatar != null).Current.number);
+        game.Tap($"{Main}/Close");
+        game.UntilGone(Main);
+
+        // On a guardrail floor the player buys it, and a loss then stops there.
+        (Progress.Floor, Tower.LastViewFloor) = (39, 39);
+        Win(game, Main);
+        game.Until(nameof(PopupCloudChasersUnlockGuardrail));
+        game.Tap($"{nameof(PopupCloudChasersUnlockGuardrail)}/Buy");
+        game.Pay();
+        game.UntilGone(nameof(PopupCloudChasersUnlockGuardrail));
+        Assert.Equal(40, game.Saved.privateData.CloudChasersData!.CheckpointFloor);
+        game.Until(nameof(PopupCloudChasersElevator));
+        game.Tap($"{nameof(PopupCloudChasersElevator)}/Close");
+        game.UntilGone(nameof(PopupCloudChasersElevator));
+        game.Tap($"{Main}/Close");
+        game.UntilGone(Main);
+
+        game.PlayLevel("plain");
+        PopupQuit.Show();
+        game.Tap("PopupQuit/Quit");
+        game.Until(() => game.Sees("40/30"));
+        game.Tap("PopupQuit/Quit");
+        game.Until(() => game.Scene == "Main");
+        Assert.Equal((40, 40), (Progress.Floor, game.Saved.generalData.CloudChasersProgressData.Floor));
+    });
+
     /// <summary>Waits for the tower's popup, and puts away what the other features open before it, such as a new day's gift.</summary>
     private static void ComeHomeTo(GameDriver game, string popup)
     {
@@ -143,7 +198,7 @@ public class CloudChasersTests
         game.Tap("PopupWin/Claim");
         if (popup != null)
         {
-            game.Until(popup);
+            ComeHomeTo(game, popup);
             return;
         }
         game.Until(() => game.Scene == "Main" && MainScreen.Instance != null);

@@ -314,12 +314,17 @@ public sealed partial class CloudChasersData
     private int GetDay() =>
         Math.Max(0, (int)(TimerUtils.UtcNow - EndDateTime + TimeSpan.FromDays(Config.daysDuration)).TotalDays);
 
+    /// <summary>
+    /// The view stays behind where the new floor has something to offer on arrival: a chest for the tower to open, or in
+    /// the race the guardrail or the elevator, which the sky above the roof offers as it shows the climb.
+    /// </summary>
     private void ProgressFloor()
     {
         lastFloor = Floor;
         Progress.Floor++;
-        var waitsToOpen = CheckFloorHasChest(Floor, out _) && GetFloorChestStatus(Floor) == RewardStatus.Claimable;
-        if (!waitsToOpen) LastViewFloor = Floor;
+        var hasChest = CheckFloorHasChest(Floor, out _) && GetFloorChestStatus(Floor) == RewardStatus.Claimable;
+        var hasOffer = Config.enablePvp && (Config.CheckGuardrailAvailable(Floor) || Config.CheckGachaElevatorAvailable(Floor));
+        if (!hasChest && !hasOffer) LastViewFloor = Floor;
     }
 
     private void Reset(DateTime end, string timeID)

@@ -16,6 +16,9 @@ public sealed partial class PopupCloudChasers : UIPanel, ITabGroupContainer
     private PendingActionEndHandler? _endHandler;
     private bool _isStart;
 
+    /// <summary>Only the first tab shown on opening plays the news; a tab that the player picks just shows.</summary>
+    private bool _isOpening;
+
     public static PopupCloudChasers? Instance => Showing<PopupCloudChasers>();
 
     private static CloudChasersData Tower => CloudChasersData.Current;
@@ -32,7 +35,9 @@ public sealed partial class PopupCloudChasers : UIPanel, ITabGroupContainer
         rewardPanel.CleanUp();
         timer.InitTimer(Tower.GetRemainingSeconds());
         tabButtonsContainer.Active = Config.enablePvp && Tower.IsInPvp;
+        _isOpening = true;
         tabGroup.ShowPanel((int)PanelType.Race);
+        _isOpening = false;
     }
 
     public override void OnDisappear()
@@ -49,7 +54,7 @@ public sealed partial class PopupCloudChasers : UIPanel, ITabGroupContainer
     {
         switch (panelType)
         {
-            case PanelType.Race:
+            case PanelType.Race when _isOpening:
                 ShowClimb();
                 break;
             case PanelType.Sky:
