@@ -49,6 +49,8 @@ public class ElementGatheringTests
             game.Tap("ElementGatheringButton/OpenPopup");
             game.Until(() => game.Sees("Win levels to bring your nuts home"));
             Assert.True(game.Sees($"{screws - 20}/40"));
+            game.Tap($"{Popup}/ShowTooltip");
+            game.Until(() => game.Sees("Fill this node with golden nuts"));
             game.Tap($"{Popup}/Info");
             game.Until(() => game.Sees("Every screw you take"));
             game.Tap($"{Popup}/Close");
