@@ -28,6 +28,20 @@ public class CityRulesTests : LiveGame
     }
 
     [Fact]
+    public void ACityWhoseEveryTaskIsPaidForIsFinishedOnLoad()
+    {
+        var first = Cities.mapConfigs[0];
+        foreach (var task in first.tasks) Private.TaskDoneMap[task.id.ToKey()] = true;
+        Private.TaskDoneMap[Cities.mapConfigs[1].tasks[0].id.ToKey()] = true;
+
+        Data.VerifyData(true);
+
+        Assert.Equal([true, false], Cities.mapConfigs.Take(2).Select(city => Private.MapDoneMap[city.id.ToKey()]));
+        Assert.Equal(1, General.CityCompleted);
+        Assert.True(Cities.AnyMapAvailableForUnlock(out var next) && next == Cities.mapConfigs[1]);
+    }
+
+    [Fact]
     public void BuildingIsSuggestedOncePerSuggestionAndNeverAfterTheFirstTask()
     {
         General.Level = Config.onboardingConfig.GetOnboardingUnlockLevel(OnboardingType.SuggestBuild2);

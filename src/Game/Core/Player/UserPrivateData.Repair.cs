@@ -109,6 +109,9 @@ partial class UserPrivateData
             MapUnlockedMap.TryAdd(city.id.ToKey(), false);
             CityRewardClaimMap.TryAdd(city.id.ToKey(), false);
             foreach (var task in city.tasks) TaskDoneMap.TryAdd(task.id.ToKey(), false);
+
+            // A city whose last task was paid for but not marked, by an older version, would have nothing left to build.
+            if (city.tasks.TrueForAll(task => TaskDoneMap[task.id.ToKey()])) MapDoneMap[city.id.ToKey()] = true;
         }
         MapUnlockedMap[cities[0].id.ToKey()] = true;
     }
