@@ -29,20 +29,22 @@ public sealed class FirstLevelsTests
         Assert.True(game.CanTap("Replay"));
     });
 
-    [Fact]
-    public void TheHelpThatANewPlayerOpensBeforeTheSpotlightCanBeClosed() => Scenario.Play(new GameOptions { FromFirstFrame = true }, game =>
-    {
-        game.Until(() => game.CanTap("HowToPlay"));
-        game.Tap("HowToPlay");
-        game.Until("PopupHowToPlay");
-        game.Wait(3);
-        game.Tap("PopupHowToPlay/Continue");
-        game.UntilGone("PopupHowToPlay");
+    [Theory]
+    [InlineData("HowToPlay", "PopupHowToPlay/Continue")]
+    [InlineData("ToggleSetting", "CloseDrawer")]
+    public void WhatANewPlayerOpensBeforeTheSpotlightCanBeClosed(string opener, string closer) =>
+        Scenario.Play(new GameOptions { FromFirstFrame = true }, game =>
+        {
+            game.Until(() => game.CanTap(opener));
+            game.Tap(opener);
+            game.Wait(3);
+            game.Tap(closer);
+            game.Wait(1);
 
-        game.Until(() => GUIManager.Instance.Tutorial.IsShowingTut);
-        game.Solve();
-        Assert.True(game.Puzzle.IsWon);
-    });
+            game.Until(() => GUIManager.Instance.Tutorial.IsShowingTut);
+            game.Solve();
+            Assert.True(game.Puzzle.IsWon);
+        });
 
     [Fact]
     public void TheQueueIsExplainedOnceAndALossBeforeHomeCountsOnce() =>

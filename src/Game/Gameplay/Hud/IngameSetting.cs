@@ -15,6 +15,8 @@ public sealed partial class IngameSetting : VXComponent
 
     private static GameData.SettingData Setting => Gm.data.setting;
 
+    public bool IsOpen => _isActive;
+
     public void Init()
     {
         UpdateToggles();

@@ -90,6 +90,8 @@ public sealed partial class PlayScreen : UIPanel
         AnalyticManager.TrackSelectContent("button_info", "gameplay");
     }
 
+    public bool IsSettingOpen => ingameSetting.IsOpen;
+
     public void OpenSetting()
     {
         PopupSetting.Show(isIngame: true);

@@ -11,6 +11,9 @@ public sealed class FocusTut : VXComponent
 
     private static GameController Game => GameController.Instance;
     private static GUIManager Gui => GUIManager.Instance;
+    /// <summary>The spotlight locks every panel, so what the player opened before it comes on could never be closed.</summary>
+    private static bool IsPlayerBusy => Gui.ShowingPopupsCount > 0 || PlayScreen.Instance is { IsSettingOpen: true };
+
     private static IEnumerable<ScrewBase> ScrewsLeft => Game.Level.Screws.Where(screw => !screw.IsCollected);
 
     public void InitTut() => Run(Spotlight());
@@ -27,8 +30,7 @@ public sealed class FocusTut : VXComponent
 
     private IEnumerator<Wait> Spotlight()
     {
-        // The spotlight locks every panel, so a popup that is up when it comes on could never be closed.
-        yield return Wait.While(() => Game.IsGettingNextToolbox || !Game.IsPlaying || Gui.ShowingPopupsCount > 0);
+        yield return Wait.While(() => Game.IsGettingNextToolbox || !Game.IsPlaying || IsPlayerBusy);
         if (Game.CurrentToolbox is not { } toolbox) yield break;
 
         Game.Level.SetTextFocus(true);
