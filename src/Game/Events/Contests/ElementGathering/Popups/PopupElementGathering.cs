@@ -86,15 +86,9 @@ public sealed partial class PopupElementGathering : UIPanel
         AnalyticManager.TrackSelectContent(ContentTypeValue.ButtonInfo, ElementGatheringData.ContentId);
     }
 
-    public void ClosePopupWithHaptic()
-    {
-        Close();
-        VXVibrate.Haptic(VxHapticTypes.LightImpact);
-        TrackClose();
-    }
-
     public void CloseByAnim()
     {
+        VXVibrate.Haptic(VxHapticTypes.LightImpact);
         // The track may have given way to the start face, whose own closer is the one that plays.
         (progress.Active ? animCloser : animCloserStart).Close();
         TrackClose();
