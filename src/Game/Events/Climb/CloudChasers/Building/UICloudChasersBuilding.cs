@@ -73,6 +73,7 @@ public sealed class UICloudChasersBuilding : VXComponent
         traveller.StopTweens();
         traveller.Position = traveller.Parent!.ToLocal(from.ProfilePosition);
         var goal = traveller.Parent.ToLocal(to.ProfilePosition);
+        AudioAssistant.Instance.PlaySfx(Sounds.CloudChasers.FloorUp);
         return traveller.MoveTo(new Vector2(traveller.X, goal.Y), MoveTime, Ease.InOutSine).OnComplete(() =>
         {
             to.Profile.Match(profilePlaceholder);

@@ -80,6 +80,7 @@ public sealed partial class PopupCloudChasers : UIPanel, ITabGroupContainer
         {
             tabButtonsContainer.Active = true;
             tabButtonsContainer.PopIn();
+            AudioAssistant.Instance.PlaySfx(Sounds.CloudChasers.Roof);
         }
     }
 
@@ -95,7 +96,8 @@ public sealed partial class PopupCloudChasers : UIPanel, ITabGroupContainer
         Close();
     }
 
-    protected override void RegisterEvent() => Listen(Evm.OnCloudChasersGuardrailUnlocked, _ => { });
+    protected override void RegisterEvent() =>
+        Listen(Evm.OnCloudChasersGuardrailUnlocked, _ => AudioAssistant.Instance.PlaySfx(Sounds.CloudChasers.Guardrail));
 
     private void ShowClimb()
     {

@@ -16,11 +16,11 @@ public sealed class PopupCloudChasersRewards : UIPanel
 
     public PopupCloudChasersRewards()
     {
-        rewardsContainer = new Node().Sized(DialogWidth, 420);
+        rewardsContainer = new Node();
         rewardPositioner = rewardsContainer.Attach(new RewardPositioner());
         Content = Overlay(
-                Layered(Rays(900).Spinning(0.05f), Ribbon(Strings.CloudChasers.Rewards, Tone.Cyan)),
-                rewardsContainer,
+                Ribbon(Strings.Rewards.Title, Tone.Cyan),
+                Layered(Rays(760).Spinning(0.05f).Faded(0.7f), rewardsContainer.Zoomed(1.2f)).Sized(DialogWidth, 480),
                 TapToContinue())
             .Holding(TapArea(Close).Named("Continue"));
     }

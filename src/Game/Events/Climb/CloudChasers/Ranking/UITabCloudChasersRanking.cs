@@ -6,7 +6,7 @@ public sealed class UITabCloudChasersRanking : UITabPanel
     /// <summary>The rivals and the player.</summary>
     private const int RowCount = CloudChasersData.MaxParticipants + 1;
 
-    private readonly Node floorsContainer, loadingIconContainer;
+    private readonly Node floorsContainer, loadingIconContainer, noRivals;
     private readonly List<UICloudChasersFloor> floors;
     private CancellationTokenSource? _getParticipantsTokenSource;
 
@@ -15,7 +15,11 @@ public sealed class UITabCloudChasersRanking : UITabPanel
         floors = [.. Enumerable.Range(0, RowCount).Select(_ => new UICloudChasersFloor())];
         Content = new Node().Filling().Holding(
             floorsContainer = new ScrollView(Axes.Y, Column(
-                    [Body(Strings.CloudChasers.RacePitch).Colored(Palette.Paper), .. floors.Select(floor => floor.Node)])
+                    [
+                        Body(Strings.CloudChasers.RacePitch).Colored(Palette.Paper),
+                        .. floors.Select(floor => floor.Node),
+                        noRivals = Body(Strings.CloudChasers.NoRivals).Colored(Palette.Paper),
+                    ])
                 .Spaced(14).Padded(0, 30).Aligned(Anchors.Top)).Filling(new Insets(0, 120, 0, 0)),
             loadingIconContainer = Spinner().Inactive());
     }
@@ -51,8 +55,8 @@ public sealed class UITabCloudChasersRanking : UITabPanel
                 row.Profile.SetProfile(entry.ProfileAvatarData, isMe ? Strings.CloudChasers.You.Text : entry.UserName, isMe);
                 row.ToggleProfile(true);
             }
-            for (var i = list.Count; i < floors.Count; i++) floors[i].Active = false;
-            for (var i = 0; i < Math.Min(list.Count, floors.Count); i++) floors[i].Active = true;
+            for (var i = 0; i < floors.Count; i++) floors[i].Active = i < list.Count;
+            noRivals.Active = list.Count <= 1;
         }
         catch (OperationCanceledException)
         {
