@@ -66,17 +66,23 @@ public class RewardTests
         player.Play(game =>
         {
             Rewards.GetRewards([new(Coin, 40), new(BuildToken, 2), new(Hammer, 3), new(Life, 1)], applyMultiplyReward: true);
+
+            // These wait for the stage.
+            Rewards.GetRewards([new(DualToolbox, 1)]);
+            Rewards.ChestJumpOut(ChestOf([new(Coin, 7), new(ExtraHole, 2)]), "Test");
             game.Wait(seconds);
             game.Background();
             if (isKilled) return;
             game.Foreground();
+            game.Until(() => game.CanTap("OpenChest"));
+            game.Tap("OpenChest");
             game.Until(() => !Rewards.IsGettingReward);
             game.Wait(1);
         });
         if (isKilled) player.Kill();
         else player.Quit();
         player.Restart();
-        player.Play(game => Assert.Equal(before.Plus(coins: 40, tokens: 2, hammers: 6), Wallet.Saved(game)));
+        player.Play(game => Assert.Equal(before.Plus(coins: 47, tokens: 2, holes: 2, hammers: 6, toolboxes: 1), Wallet.Saved(game)));
     }
 
     [Fact]

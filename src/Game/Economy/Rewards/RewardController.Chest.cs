@@ -16,8 +16,14 @@ partial class RewardController
     /// <summary>Takes a chest off a screen and onto the overlay, where it stays until the next one comes.</summary>
     /// <param name="hasCollector">Whether the contents fly to their counters; otherwise they are granted where they hang.</param>
     public void ChestJumpOut(RewardChest rewardChest, string earnPosition, Action? onStartOpenChest = null,
-        Action? onCompleteOpenChest = null, string titleText = "", bool hasCollector = true) =>
-        Run(JumpOut(new StagedChest(rewardChest, earnPosition, hasCollector, onStartOpenChest, onCompleteOpenChest), titleText));
+        Action? onCompleteOpenChest = null, string titleText = "", bool hasCollector = true)
+    {
+        var staged = new StagedChest(rewardChest, earnPosition, hasCollector, onStartOpenChest, onCompleteOpenChest)
+        {
+            Held = Promise.Made(promises, rewardChest.Rewards, earnPosition, multiply: false),
+        };
+        Run(JumpOut(staged, titleText));
+    }
 
     /// <summary>Stages a chest that no screen is showing.</summary>
     public void GetChest(RewardChestConfig chestConfig, string earnPosition, string titleText = "") =>
@@ -74,7 +80,9 @@ partial class RewardController
 
         rewardLayoutContainer.Zoom = staged.Chest.Rewards.Count > MostAtFullSize ? CrowdedZoom : 1;
         (_currentEarnPosition, _isMultiplyDue) = (staged.EarnPosition, false);
-        SpawnHidden(staged.Chest.Rewards, rewardLayoutContainer, Reward.FullScale, staged.HasCollector);
+        staged.Held?.Keep(promises);
+        var isGranted = staged.Held?.IsGranted ?? false;
+        SpawnHidden(staged.Chest.Rewards, rewardLayoutContainer, Reward.FullScale, staged.HasCollector, isGranted);
         yield return Wait.For(rewardClaimer.ClaimRewardsLayout(_currentRewards, fadeBg, staged.EarnPosition));
         chestContainer.FadeTo(0, FadeTime);
         yield return Wait.For(ClearOnceClaimed());
@@ -84,5 +92,9 @@ partial class RewardController
     }
 
     private sealed record StagedChest(
-        RewardChest Chest, string EarnPosition, bool HasCollector, Action? OnStartOpen = null, Action? OnCompleteOpen = null);
+        RewardChest Chest, string EarnPosition, bool HasCollector, Action? OnStartOpen = null, Action? OnCompleteOpen = null)
+    {
+        /// <summary>Until the chest is opened. A chest made on the stage has none: it is no one's yet.</summary>
+        public Promise? Held { get; init; }
+    }
 }

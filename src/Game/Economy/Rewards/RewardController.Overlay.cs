@@ -28,6 +28,9 @@ partial class RewardController
     /// <summary>The rewards on the stage are to be doubled, and are not yet.</summary>
     private bool _isMultiplyDue;
 
+    /// <summary>What waits for the stage, or for a chest on it to be opened.</summary>
+    private readonly List<Promise> promises = [];
+
     public bool IsGettingReward { get; private set; }
 
     /// <summary>Pops the rewards up under a title, and flies them to their collectors.</summary>
@@ -79,22 +82,26 @@ partial class RewardController
 
     private IEnumerator<Wait> PresentList(List<RewardConfig> configs, bool multiply, string earnPosition, string titleText)
     {
+        var promise = Promise.Made(promises, configs, earnPosition, multiply);
         yield return Wait.For(TakeOverlay(titleText));
+        promise.Keep(promises);
         rewardContainer.Columns = configs.Count switch { 4 => 2, > 9 => 4, _ => 3 };
         rewardContainer.Spaced(configs.Count > 9 ? 12 : 36);
 
         // Unseen until they pop in, but on the stage already, where a game that is left finds them.
         (_currentEarnPosition, _isMultiplyDue) = (earnPosition, multiply);
-        SpawnHidden(configs, rewardContainer, Reward.FullScale);
+        SpawnHidden(configs, rewardContainer, Reward.FullScale, isGranted: promise.IsGranted);
         yield return fadeBg.FadeTo(1, FadeTime);
         yield return Wait.For(PopInAndClaim(multiply, earnPosition));
     }
 
     private IEnumerator<Wait> PresentCollectibles(List<RewardConfig> configs, bool multiply, string earnPosition)
     {
+        var promise = Promise.Made(promises, configs, earnPosition, multiply);
         yield return Wait.For(TakeOverlay(""));
+        promise.Keep(promises);
         (_currentEarnPosition, _isMultiplyDue) = (earnPosition, multiply);
-        SpawnHidden(configs, collectibleRewardContainer, CollectibleScale);
+        SpawnHidden(configs, collectibleRewardContainer, CollectibleScale, isGranted: promise.IsGranted);
         foreach (var reward in _currentRewards)
         {
             if (GetRewardCollector(reward.RewardType) is EventRewardCollector { CollectTrans.IsLive: true } button)
@@ -107,7 +114,10 @@ partial class RewardController
 
     private IEnumerator<Wait> PresentIcon(Reward reward, string earnPosition, string titleText)
     {
+        var promise = Promise.Made(promises, [new RewardConfig(reward.RewardType, reward.Value)], earnPosition, multiply: false);
         yield return Wait.For(TakeOverlay(titleText));
+        promise.Keep(promises);
+        if (promise.IsGranted) reward.MarkGranted();
         Adopt(reward, stage, Reward.FullScale);
         reward.AssignCollector(this);
         reward.ToggleGlow(true);
@@ -164,11 +174,13 @@ partial class RewardController
 
     private void ReleaseOverlay() => (IsGettingReward, root.Active, title.Text) = (false, false, "");
 
-    private void SpawnHidden(List<RewardConfig> configs, Node parent, float scale, bool hasCollector = true)
+    private void SpawnHidden(
+        List<RewardConfig> configs, Node parent, float scale, bool hasCollector = true, bool isGranted = false)
     {
         foreach (var config in configs)
         {
             var reward = config.SpawnReward(parent, scale);
+            if (isGranted) reward.MarkGranted();
             if (hasCollector) reward.AssignCollector(this);
             reward.Root.UniformScale = 0;
             _currentRewards.Add(reward);
@@ -220,6 +232,7 @@ partial class RewardController
     /// <summary>What the stage shows is granted now, for a game that is left and may not come back. The show goes on.</summary>
     private void GrantShown()
     {
+        foreach (var promise in promises) promise.Grant();
         if (_currentRewards.Count == 0) return;
         if (_isMultiplyDue) MultiplyShown();
         foreach (var reward in _currentRewards) reward.GrantNow(_currentEarnPosition);
@@ -231,5 +244,33 @@ partial class RewardController
         yield return Wait.Until(() => _currentRewards.TrueForAll(static reward => reward.IsClaimed || reward.IsDestroyed));
         foreach (var reward in _currentRewards) reward.Node.DestroyNow();
         _currentRewards.Clear();
+    }
+
+    /// <summary>Rewards that wait for the stage. A game that is left grants them now; the stage then only shows them.</summary>
+    private sealed class Promise(IReadOnlyList<RewardConfig> rewards, string earnPosition, bool multiply)
+    {
+        public bool IsGranted { get; private set; }
+
+        public static Promise Made(
+            List<Promise> promises, IReadOnlyList<RewardConfig> rewards, string earnPosition, bool multiply)
+        {
+            var promise = new Promise(rewards, earnPosition, multiply);
+            promises.Add(promise);
+            return promise;
+        }
+
+        /// <summary>The stage has it now.</summary>
+        public void Keep(List<Promise> promises) => promises.Remove(this);
+
+        public void Grant()
+        {
+            if (IsGranted) return;
+            IsGranted = true;
+            Instance.ClaimRewards(rewards.Select(reward => IsDoubled(reward) ? new(reward.rewardType, reward.value * 2) : reward),
+                earnPosition);
+        }
+
+        private bool IsDoubled(RewardConfig reward) =>
+            multiply && reward.rewardType is not (RewardType.Coin or RewardType.BuildToken);
     }
 }

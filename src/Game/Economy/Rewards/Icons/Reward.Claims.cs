@@ -100,6 +100,9 @@ partial class Reward
         Record(earnPosition);
     }
 
+    /// <summary>For an icon of what was granted before it was shown: its claim only shows itself.</summary>
+    public void MarkGranted() => (isClaimBegun, isGranted) = (true, true);
+
     /// <summary>Sounds and shrinks away without granting, for a reward that the player already has.</summary>
     public void ShowClaimed(Action? onFinish)
     {
