@@ -1,3 +1,4 @@
+using Boltwick.Game.Events.Contests;
 using Boltwick.Game.Ui;
 
 namespace Boltwick.Playtest.Tests.Ui;
@@ -48,6 +49,22 @@ public sealed class PanelTests
         game.Wait(1);
         game.Tap("Continue");
         game.Until(() => game.CanTap("OpenSetting"));
+    });
+
+    [Fact]
+    public void APopupThatShrankIntoItsHomeButtonTakesTapsWhenItOpensAgain() => Scenario.AtHome(19, game =>
+    {
+        // Its box is a face inside the panel, out of reach of the panel's own opening.
+        const string popup = nameof(PopupElementGathering);
+        for (var time = 0; time < 2; time++)
+        {
+            game.Tap("ElementGatheringButton/OpenPopup");
+            game.Until(popup);
+            game.Until(() => game.CanTap($"{popup}/Close"));
+            game.Tap($"{popup}/Close");
+            Assert.False(game.CanTap($"{popup}/Close"));
+            game.UntilGone(popup);
+        }
     });
 
     [Fact]

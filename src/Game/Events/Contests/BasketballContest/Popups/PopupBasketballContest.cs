@@ -135,7 +135,6 @@ public sealed partial class PopupBasketballContest : UIPanel
 
     private void ShowInvitation()
     {
-        eventStart.Interactable = true;
         eventStartTimer.InitTimer(Contest.GetCountdown(), Close);
         rewardPreview.Refill(BasketballContestConfig.Current.GetGrandRewards());
     }

@@ -175,9 +175,6 @@ public sealed partial class PopupTeamBattle : UIPanel
     {
         var (shown, hidden) = isJoined ? (eventInprogress, eventStart) : (eventStart, eventInprogress);
         hidden.Active = false;
-
-        // Closing into the home button left the invitation deaf.
-        shown.Interactable = true;
         if (shown.Active) return;
 
         shown.Active = true;
