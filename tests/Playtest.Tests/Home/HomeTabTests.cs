@@ -47,6 +47,33 @@ public sealed class HomeTabTests
         });
 
     [Fact]
+    public void TheButtonsDownEachSideDrawNothingOverTheirNeighbours() => Scenario.AtHome(61, game =>
+    {
+        const float LeastGap = 6;
+        game.Wait(3);
+        var home = HomeTab.Instance!.Node;
+        var perPixel = home.WorldRect.Height / Stage.PictureSize.Y;
+        var rails = home.Children.SelectMany(area => area.Children.OfType<FitBox>()).Select(box => box.Children[0])
+            .Where(rail => rail.Children.Count > 3).ToList();
+        Assert.Equal(2, rails.Count);
+        foreach (var rail in rails)
+        {
+            var drawn = rail.Children.Where(button => button.IsShown).Select(Drawn).ToList();
+            Assert.True(drawn.Count > 3);
+            for (var i = 1; i < drawn.Count; i++)
+            {
+                var gap = (drawn[i - 1].rect.Min.Y - drawn[i].rect.Max.Y) / perPixel;
+                Assert.True(gap >= LeastGap, $"{drawn[i - 1].name} comes within {gap:0} px of {drawn[i].name}");
+            }
+        }
+
+        // What a button draws, badges and counters included, rather than the box it was laid out by.
+        static (string name, Rect rect) Drawn(Node button) =>
+            (button.Name, button.FindAll<Node>().Where(node => node is Sprite or Label or Painted && node.IsShown && node.Alpha > 0)
+                .Select(node => node.WorldRect).Aggregate((all, one) => all.Union(one)));
+    });
+
+    [Fact]
     public void TheFeedbackButtonOpensOnlyWebLinks() => Scenario.AtHome(11, game =>
     {
         foreach (var link in (string[])["file:///etc/passwd", "https://example.org/form"])

@@ -9,6 +9,9 @@ partial class HomeTab
     /// <summary>Down to the road of levels. A rail that holds more than fits in this shrinks its buttons.</summary>
     private const float RailLength = 1120;
 
+    /// <summary>Room for what a button draws past its box: the notice badge and the tag above, a counter's prize below.</summary>
+    private const float RailGap = 26;
+
     public HomeTab()
     {
         var top = Area(
@@ -42,5 +45,5 @@ partial class HomeTab
     private static Node Area(params IEnumerable<IElement> content) => new Node().Filling().Holding(content);
 
     private static FitBox Rail(Vector2 corner, float x, IElement[] buttons) =>
-        new FitBox(Column(buttons).Spaced(16), RailLength, Axes.Y).Docked(corner, x, -TopBarHeight - 12);
+        new FitBox(Column(buttons).Spaced(RailGap), RailLength, Axes.Y).Docked(corner, x, -TopBarHeight - 12);
 }
