@@ -54,6 +54,15 @@ public class CityRulesTests : LiveGame
     }
 
     [Theory]
+    [InlineData(7, 1000, 0.7f)]
+    [InlineData(3, 1000, 0.6f)]
+    [InlineData(2, 1000, 0.4f)]
+    [InlineData(1, 1000, 0.4f)]
+    [InlineData(7, 0, 0.25f)]
+    public void ATokenFliesAtLeastAQuarterSecondAndLongerForALargerPayment(int tokens, float distance, float seconds) =>
+        Assert.Equal(seconds, BuildTokenConsumeFx.FlightTime(tokens, distance), precision: 3);
+
+    [Theory]
     [InlineData(1080, 1920, 9.6f)]
     [InlineData(1080, 2400, 12)]
     [InlineData(1536, 2048, 8.96f)]
