@@ -1,5 +1,6 @@
 using Boltwick.Game.Economy;
 using Boltwick.Game.Events.Climb;
+using Boltwick.Game.Events.Contests;
 using Boltwick.Game.Gameplay;
 using Boltwick.Game.Home;
 using Boltwick.Game.Social;
@@ -169,6 +170,24 @@ public class CloudChasersTests
         game.Tap("PopupQuit/Quit");
         game.Until(() => game.Scene == "Main");
         Assert.Equal((40, 40), (Progress.Floor, game.Saved.generalData.CloudChasersProgressData.Floor));
+    });
+
+    [Fact]
+    public void TheClimbingQuestLeadsToTheTowersStart() => Scenario.AtHome(new GameOptions { Level = 50 }, game =>
+    {
+        var quest = ConfigManager.Instance.gameCfg.dailyQuestConfigGroup.GetDailyQuestConfig(DailyQuestType.ClimbCloudChaser)!;
+        GameManager.Instance.data.privateData.DailyQuestData!.CurrentQuests =
+        [
+            new() { Type = DailyQuestType.ClimbCloudChaser, Difficulty = DailyQuestDifficulty.Medium,
+                TotalRequired = quest.GetRequired(DailyQuestDifficulty.Medium) },
+        ];
+        game.Tap("Quests");
+        game.Tap("PopupDailyQuest/Go");
+        game.Until(nameof(PopupCloudChasersStart));
+        game.Wait(1);
+        game.Tap("HandleStartClicked");
+        game.Until(Main);
+        Assert.True(game.Saved.privateData.CloudChasersData!.Started);
     });
 
     /// <summary>Waits for the tower's popup, and puts away what the other features open before it, such as a new day's gift.</summary>

@@ -27,6 +27,9 @@ internal static class DailyQuestGuide
             case DailyQuestType.PassSkyscraper:
                 if (TreasureClimbData.Current.Status == TreasureClimbData.EventStatus.NotStarted) PopupTreasureClimbStart.Show();
                 break;
+            case DailyQuestType.ClimbCloudChaser:
+                if (GameManager.Instance.data.privateData.CloudChasersData is { Started: false }) PopupCloudChasersStart.Show(null);
+                break;
             case DailyQuestType.SpinWheel:
                 HomeTab.Instance?.ButtonOf<UIButtonMenuLuckyWheel>().HandleOpenLuckyWheel();
                 break;
