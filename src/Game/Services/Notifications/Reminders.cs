@@ -77,7 +77,7 @@ internal sealed class Reminders(INotifications system, GameData.SettingData sett
     public void SkywardCollab(
         DateTime start, DateTime end, bool isOpen, bool isInProgress, IEnumerable<(float Hour, DateTime Start)> airdrops)
     {
-        const string name = "Vuzezuv Uzidav";
+        const string name = "Sky Crew";
         if (utcNow < start) Schedule(SkywardCollabStart, name, EventStarted(name), Local(start), SevenDaysInterval);
         Cancel(SkywardCollabCloseEnd);
         foreach (var kind in AirdropKinds) Cancel(kind);
