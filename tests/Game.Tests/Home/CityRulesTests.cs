@@ -54,6 +54,25 @@ public class CityRulesTests : LiveGame
     }
 
     [Theory]
+    [InlineData("1 2<1", "", "")]
+    [InlineData("1 1", "", "only one task with the id 1")]
+    [InlineData("1<2 2<1", "", "tasks of this city that can be built first")]
+    [InlineData("1<9", "", "tasks of this city that can be built first")]
+    [InlineData("1", """, "milestoneRewards": { "1": { "rewardType": "Coin", "value": 5 } }""", "a step from 0 to 0")]
+    public void StartUpRefusesACityThatCannotBeFinished(string tasks, string more, string fault)
+    {
+        // "2<1" is task 2, which needs task 1.
+        var list = string.Join(", ", tasks.Split(' ').Select(task => task.Split('<')).Select(task =>
+            $$"""{ "id": {{task[0]}}, "name": "t", "buildTokenCost": 1, "requiredTasks": [{{task.ElementAtOrDefault(1)}}] }"""));
+        var json = $$"""
+            { "mapConfigs": [{ "id": 1, "name": "a", "mapName": "cities/CloverGreen", "mapThumbnailSprite": "cities/clover-green/thumbnail",
+              "mapThumbnailBwSprite": "cities/clover-green/thumbnail-grey", "tasks": [{{list}}]{{more}} }] }
+            """;
+        if (fault == "") ConfigFile.Parse<BuildMapConfigGroup>("cities.json", json);
+        else Assert.Contains(fault, Assert.Throws<ConfigException>(() => ConfigFile.Parse<BuildMapConfigGroup>("cities.json", json)).Message);
+    }
+
+    [Theory]
     [InlineData(7, 1000, 0.7f)]
     [InlineData(3, 1000, 0.6f)]
     [InlineData(2, 1000, 0.4f)]
