@@ -2,6 +2,7 @@ using Boltwick.Cloud.Documents;
 using Boltwick.Engine.Storage;
 using Boltwick.Game.Core;
 using Boltwick.Game.Events.Contests;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Boltwick.Game.Tests.Core;
@@ -118,6 +119,40 @@ public class SaveTests : LiveGame
             Data.VerifyData(true);
 
             Assert.True(JObject.Parse(SaveFormat.Write(Data)).SelectToken(path) is JContainer, path);
+        }
+    }
+
+    /// <summary>A value of the wrong kind or range anywhere makes the save damaged, or else one that loads and repairs.</summary>
+    [Fact]
+    public void NoStoredValueStopsTheLoadOrTheRepair()
+    {
+        General.Level = 60;
+        Private.BattlePassData = BattlePassData.CreateNewData();
+        Data.VerifyData(true);
+        var whole = JObject.Parse(SaveFormat.Write(Data));
+        JToken[] odd = [JValue.CreateNull(), "x", -5, int.MinValue, 1e40, true, new JArray(), new JObject(),
+            "0001-01-01T00:00:00+14:00", "9999-12-31T23:59:59.9999999-14:00", "0001-01-01T00:00:00Z"];
+
+        // A guild id would send the repair to the guild's server, which these tests do without.
+        var leaves = whole.Descendants().OfType<JValue>().Select(leaf => leaf.Path).Where(path => !path.EndsWith(".GuildID"));
+        foreach (var path in leaves.ToList())
+        {
+            foreach (var value in odd)
+            {
+                var damaged = whole.DeepClone();
+                damaged.SelectToken(path)!.Replace(value);
+                try
+                {
+                    GameManager.Instance.data = SaveFormat.Read(damaged.ToString(Formatting.None));
+                }
+                catch (JsonException)
+                {
+                    continue;
+                }
+
+                Data.VerifyData(true);
+                SaveFormat.Read(SaveFormat.Write(Data));
+            }
         }
     }
 
