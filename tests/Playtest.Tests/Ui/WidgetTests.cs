@@ -61,6 +61,23 @@ public sealed class WidgetTests
             game.Tap("OpenStorePage");
             Assert.Single(game.OpenedLinks);
         });
+
+        folder.Delete(recursive: true);
+
+        // Winning and losing are for a level in play.
+        folder = Directory.CreateTempSubdirectory();
+        File.WriteAllText(Path.Combine(folder.FullName, "settings.json"), """{ "developerPanel": true }""");
+        Scenario.Play(new GameOptions { Level = 20, DataFolder = folder.FullName }, game =>
+        {
+            game.Tap("DeveloperPanel/Toggle");
+            game.Tap("LoseLevel");
+            game.Wait(1);
+            Assert.False(game.IsShowing("PopupLose"));
+            GameManager.Instance.PlayLevel();
+            game.Until("PlayScreen");
+            game.Tap("LoseLevel");
+            game.Until("PopupLose");
+        });
         folder.Delete(recursive: true);
     }
 

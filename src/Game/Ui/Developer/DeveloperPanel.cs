@@ -1,3 +1,5 @@
+using Boltwick.Game.Gameplay;
+
 namespace Boltwick.Game.Ui;
 
 /// <summary>
@@ -44,12 +46,14 @@ public sealed partial class DeveloperPanel : VXComponent
     {
         if (!IsPlaying) return;
         root.Active = false;
+        PopupWin.Show();
     }
 
     public void LoseLevel()
     {
         if (!IsPlaying) return;
         root.Active = false;
+        PopupLose.Show(LoseReason.HoleQueueFull, playLoseSound: true);
     }
 
     protected override void OnCreate() => Scene.Keep(Node);
