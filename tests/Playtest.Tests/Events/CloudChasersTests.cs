@@ -40,7 +40,6 @@ public class CloudChasersTests
 
             // The win that unlocks the tower invites the player on coming home.
             Win(game, nameof(PopupCloudChasersStart));
-            game.Wait(1.1f);
             game.Tap("HandleStartClicked");
             game.Until(Main);
             game.Wait(4);

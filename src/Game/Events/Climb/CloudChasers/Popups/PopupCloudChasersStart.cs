@@ -23,7 +23,7 @@ public sealed partial class PopupCloudChasersStart : UIPanel
         base.OnAppear();
         rewardPreview.Refill(CloudChasersConfig.Current.GetTotalRewards());
         bannerAnim.Bump(0.08f);
-        timer.InitTimer(Tower.GetRemainingSeconds(), () => CloseByAnim(false));
+        ShowTimer();
     }
 
     public override void OnDisappear()
@@ -44,6 +44,9 @@ public sealed partial class PopupCloudChasersStart : UIPanel
     public void HandleStartClicked()
     {
         AnalyticManager.TrackSelectContent(ContentTypeValue.ButtonPlay, "cloud_chaser");
+
+        // The first unlock leaves a week that is over until the next tick gives it the real window.
+        if (Tower is { Started: false, HasTimeout: true, IsInActiveTime: true }) Tower.TryEnable(false);
         if (Tower.TryStart())
         {
             var handler = _endHandler;
@@ -62,5 +65,14 @@ public sealed partial class PopupCloudChasersStart : UIPanel
         if (!IsOpen) return;
         animCloser.Close();
         if (tracking) AnalyticManager.TrackSelectContent(ContentTypeValue.ButtonClose, "pu_cloud_chasers_start");
+    }
+
+    /// <summary>Also when the week's window arrives, a tick after the first unlock.</summary>
+    protected override void RegisterEvent() => Listen(Evm.OnCloudChasersEnabled, ShowTimer);
+
+    private void ShowTimer()
+    {
+        var seconds = Tower.GetRemainingSeconds();
+        timer.InitTimer(seconds, seconds > 0 ? () => CloseByAnim(false) : null);
     }
 }
