@@ -28,6 +28,7 @@ partial class UserPrivateData
         foreach (var booster in Enum.GetNames<BoosterType>()) BoosterQuantityMap.TryAdd(booster, 0);
         foreach (var bonus in Config.LevelConfig.BonusLevelDatas) BonusLevelPassMap.TryAdd(bonus.AppearAtLevel.ToKey(), false);
         OnboardingData.VerifyData();
+        OfferData.VerifyData();
         VirtualCurrencyData.VerifyData();
         VerifyBoosterBuyAdsData();
         VerifyMapAndTaskProgress();
@@ -39,9 +40,8 @@ partial class UserPrivateData
         VerifyCloudChasersData();
         VerifyProfileData();
         TryCreateTeamBattleLocalData();
-        TryCreateDailyRewardData();
         TryCreateDailyQuestData();
-        OfferData.VerifyData();
+        TryCreateDailyRewardData();
         if (TaskDoneMap.ContainsValue(true)) OnboardingData.DoneOnboarding(OnboardingType.Build);
         SkywardCollabController.ForceVerifyData(false);
     }

@@ -61,6 +61,7 @@ public static partial class AnalyticManager
     {
         int whole => (long)whole,
         float real => (double)real,
+        long or double => value,
         _ => $"{value}",
     };
 }

@@ -78,7 +78,7 @@ public sealed class PushNotificationManager : VXSingleton<PushNotificationManage
     {
         if (!ElementGatheringData.CheckUnlock(out _) || ElementGatheringData.Current is not { } gathering) return;
 
-        var share = (float)gathering.GetCurrentNodeIndex() / gathering.Config.nodes.Count;
+        var share = (float)(gathering.GetCurrentNodeIndex() + 1) / gathering.Config.nodes.Count;
         reminders.ElementGathering(ElementGatheringData.EventStartDay, ElementGatheringData.EventStartTime, share);
     }
 

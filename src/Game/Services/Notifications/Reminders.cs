@@ -43,7 +43,7 @@ internal sealed class Reminders(INotifications system, GameData.SettingData sett
         Schedule(PushNotificationType.LivesRefill, "💗 Lives are full! 💗", text, full);
     }
 
-    /// <param name="progress">The share of the track's nodes that the player has reached.</param>
+    /// <param name="progress">The share of the track's nodes reached, counting the one under way.</param>
     public void ElementGathering(DayOfWeek startDay, TimeSpan startTime, float progress)
     {
         const string title = "🔩 Dudodoz Evudavid 🔩";
