@@ -97,6 +97,18 @@ public sealed class LeaderboardTests
         Assert.Single(game.Find<GuildRankList>().Entries);
     });
 
+    [Fact]
+    public void AGuildRowOpensTheGuild() => Scenario.AtHome(Level, game =>
+    {
+        var guild = game.Server.SeedGuild();
+        Open(game);
+        game.Tap("Guilds");
+        game.Until(() => game.Sees(guild.Data.GuildName));
+        game.Tap("Cell 0/GuildRankItemCellView");
+        game.Tap(Strings.Leaderboard.ViewGuild);
+        game.Until(() => PopupGuildInfo.Instance != null);
+    });
+
     private static void Open(GameDriver game)
     {
         game.GoToTab(MainScreenTab.MainScreenTabType.Leaderboard);

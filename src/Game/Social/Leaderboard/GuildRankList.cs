@@ -20,6 +20,7 @@ public sealed class GuildRankList(AreaRank areaRank)
 
     private static void ViewGuild(GuildRankItemData entry)
     {
+        PopupGuildInfo.Show(entry.GuildID);
         AnalyticManager.TrackSelectContent("button_profile", "leaderboard_guilds");
     }
 }
