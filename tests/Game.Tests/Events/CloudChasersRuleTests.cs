@@ -201,6 +201,15 @@ public class CloudChasersRuleTests : LiveGame
         Assert.Equal(now, Progress.Floor);
     }
 
+    [Theory]
+    [InlineData(9, 7)]
+    [InlineData(10, 9)]
+    [InlineData(1, 1)]
+    [InlineData(0, 1)]
+    [InlineData(39, 37)]
+    public void TheSkyStartsOnAnOddFloorAboutHalfItsStoreysBelowThePlayer(int floor, int start) =>
+        Assert.Equal(start, UICloudChasersBuilding.GetStartFloor(floor));
+
     private static Participant Rival(string id, int floor, DateTime time) => new()
     {
         UserID = id,

@@ -172,6 +172,33 @@ public class CloudChasersTests
     });
 
     [Fact]
+    public void WithoutTheRaceTheRoofEndsTheWeekAndItsChestsArePaidOnce() => Scenario.AtHome(new GameOptions { Level = 50 }, game =>
+    {
+        CloudChasersConfig.Current.enablePvp = false;
+        Assert.True(Tower.TryStart());
+        (Progress.Floor, Tower.LastViewFloor) = (29, 29);
+
+        // The climb onto the roof opens its chest, and hands over to the result.
+        Win(game, Main);
+        game.Until(() => game.Sees("Tap to continue"));
+        game.Tap($"{Main}/Continue");
+        game.Until(nameof(PopupCloudChasersEnd));
+        game.Until(() => game.Sees("You reached the top!"));
+
+        // The chests passed on the way up are paid with the result; the week itself runs on to its end.
+        var gold = Gold;
+        game.Tap("Confirm");
+        game.Until(nameof(PopupCloudChasersRewards));
+        game.Tap($"{nameof(PopupCloudChasersRewards)}/Continue");
+        game.UntilGone(nameof(PopupCloudChasersRewards));
+        var saved = game.Saved.privateData;
+        Assert.Equal(gold + 20 + 40 + 60, saved.Gold);
+        Assert.Equal([3, 6, 10, 15, 20, 25, 30], saved.CloudChasersData!.ClaimedFloors.Order());
+        Assert.True(saved.CloudChasersData.Started);
+        Assert.Empty(Tower.GetUnclaimedReward(out _));
+    });
+
+    [Fact]
     public void TheClimbingQuestLeadsToTheTowersStart() => Scenario.AtHome(new GameOptions { Level = 50 }, game =>
     {
         var quest = ConfigManager.Instance.gameCfg.dailyQuestConfigGroup.GetDailyQuestConfig(DailyQuestType.ClimbCloudChaser)!;
