@@ -23,8 +23,14 @@ public static partial class Kit
         return new Modal(box);
     }
 
-    /// <summary>A column straight on the backdrop, with no frame: a prize, an announcement.</summary>
-    public static Modal Overlay(params IEnumerable<IElement> content) => new(Column(content).Spaced(40));
+    /// <summary>A column straight on the backdrop, with no frame: a prize, an announcement. Its backdrop is the darker one, so
+    /// that the words read over any screen.</summary>
+    public static Modal Overlay(params IEnumerable<IElement> content)
+    {
+        var overlay = new Modal(Column(content).Spaced(40));
+        overlay.Backdrop.Color = Palette.DeepDim;
+        return overlay;
+    }
 
     /// <summary>A popup that takes the whole picture: a header with a cross, and a <see cref="PageBody"/> below.</summary>
     public static Modal Page(Phrase title, Action? onClose, Tone tone, params IEnumerable<IElement> content)
