@@ -11,6 +11,8 @@ public sealed class SceneToolTests
         made[0].DestroyNow();
         Assert.Equal(3, SimplePool.GetStackCount(coin));
         Assert.Same(made[1], SimplePool.Spawn(coin));
+        Assert.DoesNotContain(made[2], SimplePool.Preload(coin, 2));
+        Assert.Equal(3, SimplePool.GetStackCount(coin));
 
         var spark = new Template("Spark", () => new AutoDestroy(TypeDestroy.Despawn));
         var first = PoolHelper.Spawn(spark);

@@ -7,12 +7,11 @@ public static class SimplePool
 
     private static readonly Dictionary<Template, Pool> pools = [];
 
+    /// <summary>Makes that many new instances, which wait behind any that were waiting already.</summary>
     public static Node[] Preload(Template template, int qty)
     {
         var pool = PoolOf(template, qty);
-        Node[] made = [.. Enumerable.Range(0, qty).Select(_ => pool.Spawn(default, 0, isActive: true))];
-        foreach (var instance in made) pool.Despawn(instance);
-        return made;
+        return [.. Enumerable.Range(0, qty).Select(_ => pool.Keep(pool.Create()))];
     }
 
     /// <param name="pos">In the world.</param>
@@ -56,7 +55,7 @@ public static class SimplePool
         {
             Node? instance = null;
             while (!instance.Exists() && inactive.Count > 0) instance = inactive.Dequeue();
-            if (!instance.Exists()) instance = Scene.Root.Add(template.Instantiate().With(new PoolMember(this)).Inactive());
+            if (!instance.Exists()) instance = Create();
             (instance.WorldPosition, instance.WorldRotation, instance.Active) = (pos, rot, isActive);
             return instance;
         }
@@ -65,6 +64,15 @@ public static class SimplePool
         public void Despawn(Node instance)
         {
             if (instance.Active) inactive.Enqueue(instance.Inactive());
+        }
+
+        /// <summary>Inactive, at the origin.</summary>
+        public Node Create() => Scene.Root.Add(template.Instantiate().With(new PoolMember(this)).Inactive());
+
+        public Node Keep(Node instance)
+        {
+            inactive.Enqueue(instance);
+            return instance;
         }
 
         public void DestroyWaiting()
