@@ -35,7 +35,7 @@ public class CloudChasersTests
         {
             // The teaser: the button is there, locked.
             game.SettleAtHome();
-            game.Tap("HandleClicked");
+            game.Tap(Button);
             game.Until(() => game.Sees("Unlocks at level 44"));
 
             // The win that unlocks the tower invites the player on coming home.
@@ -111,7 +111,7 @@ public class CloudChasersTests
             Assert.Equal(new DateTime(2027, 3, 22), saved.privateData.CloudChasersData.EndDateTime);
             Assert.False(Tower.TryClaimPlacementReward(out _));
             game.SettleAtHome();
-            game.Tap("HandleClicked");
+            game.Tap(Button);
             game.Until(nameof(PopupCloudChasersStart));
         });
     }
