@@ -73,10 +73,11 @@ public sealed class FunctionTests
         await using var site = await Site.OpenAsync();
         var (leader, member, stranger) = await Club.FoundAsync(site);
         Task Announce(Player from, Player to) => from.CallAsync(
-            Functions.AcceptNotice, ("userID", to.Id), ("guildID", Club.Id), ("guildName", "Wing Nuts"), ("guildBadge", "3"));
+            Functions.AcceptNotice, ("userID", to.Id), ("guildID", Club.Id), ("guildName", "Bolt Barons"), ("guildBadge", "9"));
 
         await Denied(Announce(member, leader));
         await Denied(Announce(leader, stranger));
+        await Invalid(leader.CallAsync(Functions.AcceptNotice, ("userID", member.Id), ("guildID", Club.Id)));
         await Announce(leader, member);
         await Denied(leader.CallAsync(Functions.ClearNotice, ("userID", member.Id)));
         Assert.Equal(
