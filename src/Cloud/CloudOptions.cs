@@ -18,7 +18,7 @@ public sealed record CloudOptions
     public SynchronizationContext? Context { get; init; } = SynchronizationContext.Current;
 
     /// <summary>The shared value of the "auth" header. It identifies nobody.</summary>
-    public string FunctionsKey { get; init; } = Protocol.DefaultFunctionsKey;
+    public required string FunctionsKey { get; init; }
 
     /// <summary>Lets tokens and passwords travel unencrypted to a server other than this machine.</summary>
     public bool AllowPlainHttp { get; init; }

@@ -26,6 +26,9 @@ public sealed class GameServer : IAsyncDisposable
 
     public Uri Address { get; }
 
+    /// <summary>The shared value of the "auth" header, which its clients must send.</summary>
+    public string FunctionsKey => backend.FunctionsKey;
+
     /// <summary>Reads and writes past the rules, for tests and the gallery.</summary>
     public Seeder Seed { get; }
 

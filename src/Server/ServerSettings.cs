@@ -28,7 +28,8 @@ public sealed class ServerSettings
     /// <summary>Serves other machines without TLS, which shows their tokens to the network.</summary>
     public bool AllowPlainHttp { get; set; }
 
-    public string FunctionsKey { get; set; } = Protocol.DefaultFunctionsKey;
+    /// <summary>The shared value of the "auth" header. Without one, the server makes one in its <see cref="DataFolder"/>.</summary>
+    public string? FunctionsKey { get; set; }
 
     /// <summary>The country that every player is told; by default the machine's region.</summary>
     public string? CountryCode { get; set; }

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -6,7 +7,6 @@ namespace Boltwick.Cloud.Wire;
 /// <summary>The addresses, headers and JSON dialect that client and server agree on.</summary>
 public static class Protocol
 {
-    public const string DefaultFunctionsKey = "b0177b1c4a5e4d0c9f3e62a8d1c07e55";
     public const string FunctionsKeyHeader = "auth";
 
     public const string Get = "documents/get";
@@ -33,6 +33,9 @@ public static class Protocol
     public const string StopListening = "Stop";
     public const string CatchUp = "CatchUp";
     public const string Deliver = "Deliver";
+
+    /// <summary>A fresh value for the "auth" header: 32 lower-case hex digits.</summary>
+    public static string NewFunctionsKey() => Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
 
     public static JsonSerializerOptions Json { get; } = new(JsonSerializerDefaults.Web)
     {

@@ -31,7 +31,8 @@ public sealed class GameHost : IDisposable
 
     /// <param name="server">Requests wait for it; frames do not.</param>
     /// <param name="systemLanguage">A two-letter code.</param>
-    public void Start(Task<Uri> server, string? systemLanguage)
+    /// <param name="functionsKey">The server's "auth" value, where it is not the one in the settings.</param>
+    public void Start(Task<Uri> server, string? systemLanguage, string? functionsKey = null)
     {
         Localization.Restore(systemLanguage);
         Outside.Settings = Settings.Game;
@@ -42,7 +43,7 @@ public sealed class GameHost : IDisposable
             Context = Stage.MainThread,
             Clock = Device.Clock,
             IsOnline = () => Device.IsOnline,
-            FunctionsKey = Settings.FunctionsKey,
+            FunctionsKey = functionsKey ?? Settings.FunctionsKey,
             AllowPlainHttp = Settings.AllowPlainHttp,
             PhotoHost = Settings.PhotoHost,
         });

@@ -14,7 +14,8 @@ public sealed class SettingsFile
     public bool AllowPlainHttp { get; init; }
 
     /// <inheritdoc cref="CloudOptions.FunctionsKey"/>
-    public string FunctionsKey { get; init; } = Cloud.Wire.Protocol.DefaultFunctionsKey;
+    /// <remarks>Without one, this run makes its own, which only the server inside the game knows.</remarks>
+    public string FunctionsKey { get; init; } = Cloud.Wire.Protocol.NewFunctionsKey();
 
     /// <inheritdoc cref="CloudOptions.PhotoHost"/>
     public Uri? PhotoHost { get; init; }

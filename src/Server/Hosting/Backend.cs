@@ -13,6 +13,7 @@ internal sealed class Backend : IAsyncDisposable
         var topLists = new TopLists(database, clock);
         var rules = new RuleBook(topLists, clock);
         Settings = settings;
+        FunctionsKey = settings.FunctionsKey ?? FunctionsKeyFile.ReadOrCreate(settings.DataFolder);
         Clock = clock;
         Database = database;
         Documents = new DocumentService(database, rules, topLists);
@@ -25,6 +26,9 @@ internal sealed class Backend : IAsyncDisposable
     }
 
     public ServerSettings Settings { get; }
+
+    /// <summary>The shared value of the "auth" header.</summary>
+    public string FunctionsKey { get; }
 
     public TimeProvider Clock { get; }
 
@@ -44,6 +48,7 @@ internal sealed class Backend : IAsyncDisposable
 
     public static async Task<Backend> OpenAsync(ServerSettings settings, TimeProvider clock, Action<string> logFault)
     {
+        settings.FunctionsKey ??= FunctionsKeyFile.ReadOrCreate(settings.DataFolder);
         IStore store = string.IsNullOrEmpty(settings.Postgres)
             ? new SqliteStore(
                 Path.Combine(Directory.CreateDirectory(settings.DataFolder).FullName, DatabaseFile), settings.FlushWrites)

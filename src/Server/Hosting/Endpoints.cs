@@ -144,6 +144,6 @@ internal sealed class Endpoints(IEndpointRouteBuilder routes, Backend backend)
     private string Caller(HttpContext http) => Gate.CallerOf(http, backend);
 
     private void RequireKey(HttpContext http) => Refuse.Unless(
-        Tokens.SameSecret(http.Request.Headers[Protocol.FunctionsKeyHeader].ToString(), backend.Settings.FunctionsKey),
+        Tokens.SameSecret(http.Request.Headers[Protocol.FunctionsKeyHeader].ToString(), backend.FunctionsKey),
         $"The \"{Protocol.FunctionsKeyHeader}\" header is missing or wrong.");
 }

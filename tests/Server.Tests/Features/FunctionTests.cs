@@ -181,6 +181,31 @@ public sealed class FunctionTests
         await Denied(site.Client(options => options with { FunctionsKey = "wrong" }).Web.GetServerTimeAsync());
     }
 
+    [Fact]
+    public async Task AServerNamedNoKeyMakesOneThatOnlyItsOwnerReadsAndKeepsIt()
+    {
+        var folder = Directory.CreateTempSubdirectory("boltwick-key-").FullName;
+        try
+        {
+            string made;
+            await using (var first = await GameServer.StartAsync(new ServerSettings { DataFolder = folder, FlushWrites = false }))
+                made = first.FunctionsKey;
+            await using var again = await GameServer.StartAsync(new ServerSettings { DataFolder = folder, FlushWrites = false });
+
+            Assert.Matches("^[0-9a-f]{32}$", made);
+            Assert.Equal(made, again.FunctionsKey);
+            if (!OperatingSystem.IsWindows())
+            {
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite,
+                    File.GetUnixFileMode(Path.Combine(folder, "functions-key")));
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     private static async Task<string[]> FriendsOfAsync(Player player) =>
         [.. (await player.ReadAsync(player.Relation("Friends"))).Map("RelationMap").Keys];
 }

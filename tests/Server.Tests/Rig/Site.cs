@@ -51,7 +51,13 @@ public sealed class Site : IAsyncDisposable
 
     public CloudClient Client(Func<CloudOptions, CloudOptions>? adjust = null)
     {
-        var options = new CloudOptions { Address = Task.FromResult(Server.Address), Clock = Clock, Context = null };
+        var options = new CloudOptions
+        {
+            Address = Task.FromResult(Server.Address),
+            Clock = Clock,
+            Context = null,
+            FunctionsKey = Server.FunctionsKey,
+        };
         var client = new CloudClient(adjust?.Invoke(options) ?? options);
         clients.Add(client);
         return client;

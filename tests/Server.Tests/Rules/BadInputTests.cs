@@ -61,7 +61,7 @@ public sealed class BadInputTests
     {
         await using var site = await Site.OpenAsync();
         using var http = new HttpClient { BaseAddress = site.Server.Address };
-        http.DefaultRequestHeaders.Add(Protocol.FunctionsKeyHeader, Protocol.DefaultFunctionsKey);
+        http.DefaultRequestHeaders.Add(Protocol.FunctionsKeyHeader, site.Server.FunctionsKey);
         var grant = await ReadAsync<Grant>(await http.PostAsync(Protocol.SignUp, null));
         var credential = await site.Client().Accounts.LogInAsync(Realms.Google, "Eve", "secret");
         var forged = grant.AccessToken.Replace(grant.User.UserId, "victim");

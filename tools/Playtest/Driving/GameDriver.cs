@@ -112,7 +112,8 @@ public sealed partial class GameDriver : IDisposable
         options.Seeding?.Invoke(Server);
         StartingSave.Write(options);
         var server = options.ServerUrl is { } url ? new Uri(url) : host.Settings.Server;
-        host.Start(server != null ? Task.FromResult(server) : Server.Address, options.Language);
+        if (server != null) host.Start(Task.FromResult(server), options.Language);
+        else host.Start(Server.Address, options.Language, Server.FunctionsKey);
         Frame();
         if (!options.FromFirstFrame) Until(() => !IsLoading, what: "the first screen");
         if (options.AtHome) SettleAtHome();

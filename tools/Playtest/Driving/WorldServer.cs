@@ -26,6 +26,7 @@ public sealed class WorldServer
         var settings = new ServerSettings
         {
             DataFolder = folder,
+            FunctionsKey = FunctionsKey,
             CountryCode = Country,
             FlushWrites = !isScratch,
             // The limiter counts real minutes, into which a driven game fits days.
@@ -37,6 +38,9 @@ public sealed class WorldServer
     }
 
     public Task<Uri> Address { get; }
+
+    /// <summary>What the games of this world send in the "auth" header.</summary>
+    public string FunctionsKey { get; } = Protocol.NewFunctionsKey();
 
     /// <summary>The server's own failures, which count as logged errors.</summary>
     internal ConcurrentQueue<string> Faults { get; } = [];

@@ -1,16 +1,22 @@
 using System.Diagnostics;
 using Boltwick.Cloud.Documents;
 using Boltwick.Game.Backend;
+using Boltwick.Server;
 using static Boltwick.Game.Backend.FirestoreConst;
 
 namespace Boltwick.Playtest.Load;
 
 /// <summary>A connected player without a game: the real client, its listeners, and far more to say than any human has.</summary>
-internal sealed class Bot(Uri server, int number, Tally tally) : IDisposable
+internal sealed class Bot(GameServer server, int number, Tally tally) : IDisposable
 {
     private static readonly TimeSpan MeanPause = TimeSpan.FromSeconds(10);
 
-    private readonly CloudClient cloud = new(new CloudOptions { Address = Task.FromResult(server), Context = null });
+    private readonly CloudClient cloud = new(new CloudOptions
+    {
+        Address = Task.FromResult(server.Address),
+        Context = null,
+        FunctionsKey = server.FunctionsKey,
+    });
     private readonly UserPrivateData save = new();
     private readonly Random random = new(number);
 

@@ -40,7 +40,7 @@ internal sealed class LoadRun(LoadPlan plan, GameServer server, Tally tally)
         Console.WriteLine($"{plan.Profiles} profiles and {plan.Guilds} guilds stored in {clock.Elapsed.TotalSeconds:0.0} s");
 
         var bots =
-            Enumerable.Range(plan.Profiles, plan.Players).Select(number => new Bot(server.Address, number, tally)).ToList();
+            Enumerable.Range(plan.Profiles, plan.Players).Select(number => new Bot(server, number, tally)).ToList();
         try
         {
             var signUpRate = await SignUpAsync(bots);
