@@ -67,6 +67,13 @@ public abstract class UIPanel : VXComponent
 
     protected override void OnCreate() => PanelAnimator?.Setup(this);
 
+    /// <summary>What a tap on most of a panel's buttons does besides its work: a light haptic and the content selection.</summary>
+    protected static void ReportTap(string contentType, string contentId)
+    {
+        VXVibrate.Haptic(VxHapticTypes.LightImpact);
+        AnalyticManager.TrackSelectContent(contentType, contentId);
+    }
+
     /// <summary>The place to <c>Listen</c>.</summary>
     protected virtual void RegisterEvent()
     {

@@ -8,4 +8,15 @@ public sealed class PendingActionEndHandler
     public void Trigger() => Handler?.Invoke();
 
     public bool HasHandler() => Handler != null;
+
+    /// <summary>
+    /// Signals a popup's end and gives it a fresh handler first, so that a showing begun from inside the signal is waited for
+    /// on its own.
+    /// </summary>
+    public static void TriggerAndRenew(ref PendingActionEndHandler handler)
+    {
+        var ended = handler;
+        handler = new();
+        ended.Trigger();
+    }
 }

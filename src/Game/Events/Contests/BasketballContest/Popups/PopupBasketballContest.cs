@@ -47,9 +47,7 @@ public sealed partial class PopupBasketballContest : UIPanel
     public override void OnDisappear()
     {
         base.OnDisappear();
-        var ended = endHandler;
-        endHandler = new();
-        ended.Trigger();
+        PendingActionEndHandler.TriggerAndRenew(ref endHandler);
     }
 
     public override void Hide()
@@ -61,7 +59,7 @@ public sealed partial class PopupBasketballContest : UIPanel
 
     public void StartEvent()
     {
-        Report(ContentTypeValue.ButtonPlay, ContentId);
+        ReportTap(ContentTypeValue.ButtonPlay, ContentId);
         Gm.PlayLevel();
         Close();
     }
@@ -92,13 +90,13 @@ public sealed partial class PopupBasketballContest : UIPanel
     public void ShowMilestoneRewardsList()
     {
         PopupBasketballContestMilestoneRewards.Show();
-        Report(ContentTypeValue.ButtonShow, "contract_war_rewards");
+        ReportTap(ContentTypeValue.ButtonShow, "contract_war_rewards");
     }
 
     public void ShowInfo()
     {
         PopupBasketballContestInfo.Show();
-        Report(ContentTypeValue.ButtonInfo, ContentId);
+        ReportTap(ContentTypeValue.ButtonInfo, ContentId);
     }
 
     public void CloseByAnim()
@@ -123,12 +121,6 @@ public sealed partial class PopupBasketballContest : UIPanel
     {
         eventStart.Anim.Setup(this);
         eventInprogress.Anim.Setup(this);
-    }
-
-    private static void Report(string contentType, string contentId)
-    {
-        VXVibrate.Haptic(VxHapticTypes.LightImpact);
-        AnalyticManager.TrackSelectContent(contentType, contentId);
     }
 
     private static void TrackClose() => AnalyticManager.TrackSelectContent(ContentTypeValue.ButtonClose, "pu_contract_war");

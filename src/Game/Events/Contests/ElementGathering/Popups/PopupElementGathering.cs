@@ -51,9 +51,7 @@ public sealed partial class PopupElementGathering : UIPanel
     public override void OnDisappear()
     {
         base.OnDisappear();
-        var ended = endHandler;
-        endHandler = new();
-        ended.Trigger();
+        PendingActionEndHandler.TriggerAndRenew(ref endHandler);
     }
 
     public override void Hide()

@@ -49,9 +49,7 @@ public sealed partial class PopupTeamBattle : UIPanel
     public override void OnDisappear()
     {
         base.OnDisappear();
-        var ended = endHandler;
-        endHandler = new();
-        ended.Trigger();
+        PendingActionEndHandler.TriggerAndRenew(ref endHandler);
     }
 
     public override void Hide()
@@ -64,7 +62,7 @@ public sealed partial class PopupTeamBattle : UIPanel
 
     public void StartEvent()
     {
-        Report(ContentTypeValue.ButtonPlay, ContentId);
+        ReportTap(ContentTypeValue.ButtonPlay, ContentId);
         if (!Gm.data.generalData.CheckGuildMember(out _))
         {
             Close();
@@ -87,18 +85,18 @@ public sealed partial class PopupTeamBattle : UIPanel
         {
             _canClaimReward = false;
             Run(ClaimRewardsOnEndEvent());
-            Report(ContentTypeValue.ButtonReward, ContentId);
+            ReportTap(ContentTypeValue.ButtonReward, ContentId);
             return;
         }
 
         CloseByAnimInprogress(trackingClose: false);
-        Report(ContentTypeValue.ButtonContinue, ContentId);
+        ReportTap(ContentTypeValue.ButtonContinue, ContentId);
     }
 
     public void ShowInfo()
     {
         PopupTeamBattleInfo.Show();
-        Report(ContentTypeValue.ButtonInfo, ContentId);
+        ReportTap(ContentTypeValue.ButtonInfo, ContentId);
     }
 
     public void CloseByAnim()
@@ -123,12 +121,6 @@ public sealed partial class PopupTeamBattle : UIPanel
     {
         eventStart.Anim.Setup(this);
         eventInprogress.Anim.Setup(this);
-    }
-
-    private static void Report(string contentType, string contentId)
-    {
-        VXVibrate.Haptic(VxHapticTypes.LightImpact);
-        AnalyticManager.TrackSelectContent(contentType, contentId);
     }
 
     private static void TrackClose() => AnalyticManager.TrackSelectContent(ContentTypeValue.ButtonClose, "pu_team_battle");
