@@ -1,4 +1,5 @@
 using Boltwick.Game.Events.Contests;
+using Boltwick.Game.Home;
 
 namespace Boltwick.Playtest.Gallery;
 
@@ -13,6 +14,8 @@ internal sealed class BasketballPage : IGalleryPage
         Of("PopupBasketballContest-climb", game => Race(game, score: 100, lastRank: 8)) with { Seconds = 0.75f },
         Of("PopupBasketballContest-won", game => Race(game, score: 130, isOver: true), rivals: 0),
         Of("PopupBasketballContest-lost", game => Race(game, score: 44, isOver: true)),
+        Of("PopupBasketballContest-claimed", game => Race(game, score: 130, isOver: true, isClaimed: true)),
+        Of("PopupBasketballContest-alone", game => Race(game, score: 3), rivals: 0),
         Of("PopupBasketballContestMilestoneRewards", game =>
         {
             Race(game, score: 44);
@@ -24,6 +27,23 @@ internal sealed class BasketballPage : IGalleryPage
             BasketballContestData.Current.Me!.Collectible = 20;
             BasketballContestManager.Instance.ClaimCollectible(6);
         }) with { Seconds = 1.1f },
+        Of("BasketballContestButton-multiplier", game =>
+        {
+            var me = BasketballContestData.Current.Me!;
+            (me.MultiplierLevel, me.LastLevel) = (2, me.LastLevel - 1);
+            game.Find<BasketballContestMilestoneRewardClaimer>().UpdateRewardMultiply();
+        }) with { Seconds = 0.9f },
+        Of("BasketballContestButton-result", game =>
+        {
+            Race(game, score: 130, isOver: true);
+            PopupBasketballContest.Instance!.Close();
+            HomeTab.Instance!.Init();
+            game.Settle();
+        }),
+        new("BasketballContestButton-teaser", _ => { })
+        {
+            Options = new() { Level = 33, Now = Friday, AtHome = true },
+        },
     ];
 
     private static Exhibit Of(string name, Action<GameDriver> show, int rivals = 29) => new(name, show)
@@ -31,9 +51,10 @@ internal sealed class BasketballPage : IGalleryPage
         Options = new() { Level = 60, Now = Friday, AtHome = true, Seeding = server => server.SeedPlayers(rivals) },
     };
 
-    private static void Race(GameDriver game, int score, int lastRank = 0, bool isOver = false)
+    private static void Race(GameDriver game, int score, int lastRank = 0, bool isOver = false, bool isClaimed = false)
     {
         var contest = BasketballContestData.Current;
+        contest.RewardClaimed = isClaimed;
         foreach (var (index, rival) in contest.Participants.Index()) rival.Collectible = 480 / (index + 3);
         (contest.Me!.Collectible, contest.Me.MultiplierLevel, contest.IsFirstLevelCompleted) = (score, 2, true);
         BasketballContestManager.Instance.InitRankCheck = lastRank;
