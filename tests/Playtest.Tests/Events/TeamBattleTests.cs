@@ -169,10 +169,15 @@ public class TeamBattleTests
     {
         game.JoinSeededGuild(mates: 3);
         Assert.False(game.IsShowing(Popup));
+
+        // A second set-up of the home tab, while the invitation waits its turn, does not bring it twice.
         Win(game, settle: false);
+        HomeTab.Instance!.Init();
         game.Until(Popup);
         game.Tap($"{Popup}/Close");
         game.UntilGone(Popup);
+        game.Wait(3);
+        Assert.False(game.IsShowing(Popup));
         Win(game, settle: false);
         game.Wait(3);
         Assert.False(game.IsShowing(Popup));

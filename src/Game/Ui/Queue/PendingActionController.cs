@@ -28,7 +28,15 @@ public sealed partial class PendingActionController : VXComponent
         Run(Execute());
     }
 
-    public void AddAction(Func<PendingActionEndHandler?> open) => _actions.Enqueue(new PendingAction(open));
+    public PendingAction AddAction(Func<PendingActionEndHandler?> open)
+    {
+        var action = new PendingAction(open);
+        _actions.Enqueue(action);
+        return action;
+    }
+
+    /// <summary>The action was queued and has not run yet, as after a second set-up of the home tab.</summary>
+    public bool IsWaiting(PendingAction? action) => action != null && _actions.Contains(action);
 
     /// <summary>A popup that is open stays open, but nothing follows it.</summary>
     public void Clear()
