@@ -169,6 +169,41 @@ public class SkywardCollabTests
         });
     }
 
+    [Fact]
+    public void TheBalloonFliesClearOfTheCrateTheCrewCardAndTheAirdropClock() => Scenario.AtHome(60, game =>
+    {
+        game.JoinSeededGuild(mates: 2);
+        game.GoToTab(MainScreenTab.MainScreenTabType.Home);
+        game.Until(() => SkywardCollabController.IsDataAvailable && !SkywardCollabController.CheckFetchingData());
+        game.Tap(Button);
+        var invitation = game.Find<PopupSkywardCollabStart>();
+        game.Wait(1);
+        Assert.False(Pictured(game, invitation, Art.Events.SkywardCollab).Overlaps(Pictured(game, invitation, Art.Skyward.Crate)));
+
+        game.Tap("PopupSkywardCollabStart/HandlePlayClicked");
+        var popup = game.Find<PopupSkywardCollab>();
+        var banner = game.Find<UISkywardBannerArt>();
+        game.Wait(1);
+        var card = game.Find<UISkywardPopupHeader>().Node.WorldRect;
+        var clock = game.Find<UISkywardAirdropTimer>().Node.WorldRect;
+        foreach (var stage in Enumerable.Range(0, SkywardCollabConfig.Current.Checkpoints.Count))
+        {
+            banner.ShowArt(stage);
+            game.Wait(1);
+            var balloon = Pictured(game, popup, Art.Events.SkywardCollab);
+            Assert.False(balloon.Overlaps(card) || balloon.Overlaps(clock), $"The balloon of stage {stage} is hidden.");
+        }
+    });
+
+    /// <summary>Where the one picture of this art inside the panel stands.</summary>
+    private static Rect Pictured(GameDriver game, IElement panel, Artwork art) => Assert.Single(game.All<Sprite>(),
+        sprite => sprite.Art == art && Ancestors(sprite).Contains(panel.Node)).WorldRect;
+
+    private static IEnumerable<Node> Ancestors(Node node)
+    {
+        for (var up = node.Parent; up != null; up = up.Parent) yield return up;
+    }
+
     private static SkywardCollabClubData ClubOf(string timeID, params (string ID, int Count)[] counts) => new()
     {
         TimeID = timeID,

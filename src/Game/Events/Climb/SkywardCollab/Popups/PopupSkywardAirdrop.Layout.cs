@@ -12,7 +12,7 @@ partial class PopupSkywardAirdrop
                 Button(HandleClaimClicked, Tone.Green, Strings.Ui.Claim)).Spaced(20),
             incomingContainer = Column(
                 Body(Strings.Skyward.AirdropIncoming),
-                Row(Text(TextStyles.Strong, Strings.Skyward.NextAirdrop), timer = TimerChip()).Spaced(12)).Spaced(20).Inactive(),
+                Row(Text(TextStyles.Strong, Strings.Skyward.NextAirdrop), timer = TimerChip()).Spaced(28)).Spaced(20).Inactive(),
             Column(Strong(Strings.Skyward.CrateHolds), rewardPreview = RewardRow(maxWidth: DialogWidth - 40))
                 .Spaced(12).Padded(0, 22).Wide(DialogWidth).On(Well()));
         animCloser = dialog.Closer(Close);

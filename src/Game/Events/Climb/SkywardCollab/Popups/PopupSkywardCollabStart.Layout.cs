@@ -8,8 +8,8 @@ partial class PopupSkywardCollabStart
             new Node().Sized(DialogWidth, 330).Holding(
                 new Node().Filling().Clipping(36).Holding(
                     new Sprite(Art.Skyward.Sky).Sized(DialogWidth * 1.1f, 330 * 1.1f),
-                    Picture(Art.Events.SkywardCollab, 220).Bobbing().At(60, 20),
-                    Picture(Art.Skyward.Crate, 110).Bobbing().At(-240, 50)),
+                    Picture(Art.Events.SkywardCollab, 220).At(60, 20).Bobbing(),
+                    Picture(Art.Skyward.Crate, 110).At(-240, 50).Bobbing()),
                 timer = TimerChip().Pinned(Anchors.Bottom)),
             Body(Strings.Skyward.Pitch),
             Column(Strong(Strings.Skyward.GrandPrize), rewardPreview = RewardRow(maxWidth: DialogWidth - 40))

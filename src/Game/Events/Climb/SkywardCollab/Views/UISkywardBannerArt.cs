@@ -6,8 +6,11 @@ public sealed class UISkywardBannerArt : VXComponent
     public const float Width = 1000, Height = 440;
     private const float BalloonSize = 190, RiseTime = 0.8f;
 
-    /// <summary>Where the balloon floats at each stage, from the hills to the top of the sky.</summary>
-    private static readonly Vector2[] Stages = [new(-280, -110), new(-140, -50), new(0, 0), new(140, 50), new(280, 100)];
+    /// <summary>
+    /// Where the balloon floats at each stage, from the hills on the right to the top of the sky on the left: the crew's card
+    /// holds the lower left corner and the airdrop clock the upper right.
+    /// </summary>
+    private static readonly Vector2[] Stages = [new(330, -110), new(220, -50), new(20, 80), new(-150, 100), new(-310, 105)];
 
     private readonly Node balloon;
     private int _shown = -1;
