@@ -18,6 +18,10 @@ public sealed class RewardConfig
         this.value = value;
     }
 
+    /// <summary>A collectible that means something only inside its own event, and only while it runs.</summary>
+    public bool BelongsToEvent => rewardType is RewardType.Basketball or RewardType.ElementGatheringTarget
+        or RewardType.TeamBattleCoin or RewardType.BattlePass or RewardType.SkywardCollab;
+
     public RewardConfig Clone() => new(rewardType, value);
 
     /// <summary>An icon that has no parent yet, for a layout.</summary>

@@ -22,6 +22,12 @@ public sealed class DailyQuestConfig : ICheckedConfig
 
     public bool IsReady => IsUnlocked() && CheckExtraCondition();
 
+    /// <summary>Ready on every day, whatever the player has unlocked.</summary>
+    public bool IsUnconditional => !isRequiredCondition && !HasExtraCondition;
+
+    private bool HasExtraCondition =>
+        type is DailyQuestType.CollectibleBiddingFrenzy or DailyQuestType.CollectibleContractWar or DailyQuestType.ClimbCloudChaser;
+
     private static UserPrivateData Player => GameManager.Instance.data.privateData;
 
     public int GetRequired(DailyQuestDifficulty difficulty) => requiredMap.GetValueOrDefault(difficulty, 1);
@@ -40,7 +46,9 @@ public sealed class DailyQuestConfig : ICheckedConfig
     /// <summary>An event's quest is drawn only on a day when that event runs.</summary>
     public bool CheckExtraCondition() => type switch
     {
+        DailyQuestType.CollectibleBiddingFrenzy => TeamBattleConfig.Current.IsInActiveDays(),
         DailyQuestType.CollectibleContractWar => BasketballContestConfig.Current.IsInActiveDays(),
+        DailyQuestType.ClimbCloudChaser => Player.CloudChasersData is { IsInActiveTime: true },
         _ => true,
     };
 

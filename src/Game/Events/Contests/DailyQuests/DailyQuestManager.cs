@@ -10,6 +10,10 @@ public sealed class DailyQuestManager : VXSingleton<DailyQuestManager>
 {
     public const string EarnPosition = "daily_quest";
 
+    /// <summary>How many quests of each difficulty a day's set holds, easiest first.</summary>
+    public static readonly (DailyQuestDifficulty Difficulty, int Amount)[] SetShape =
+        [(DailyQuestDifficulty.Easy, 3), (DailyQuestDifficulty.Medium, 2), (DailyQuestDifficulty.Hard, 1)];
+
     public readonly Signal OnUpdateQuestData = new();
 
     /// <summary>What an earlier day's quests earned and nobody claimed. It is not saved.</summary>
@@ -33,12 +37,7 @@ public sealed class DailyQuestManager : VXSingleton<DailyQuestManager>
             StartTime = TimerUtils.Today,
             EndTime = TimerUtils.Today.AddDays(1),
             StartLevel = Gm.data.generalData.Level,
-            CurrentQuests =
-            [
-                .. GetRandomQuests(3, DailyQuestDifficulty.Easy),
-                .. GetRandomQuests(2, DailyQuestDifficulty.Medium),
-                .. GetRandomQuests(1, DailyQuestDifficulty.Hard),
-            ],
+            CurrentQuests = [.. SetShape.SelectMany(part => GetRandomQuests(part.Amount, part.Difficulty))],
             MilestoneRewardClaimMap = Catalogue.milestoneRewardMap.Keys.ToDictionary(value => value.ToKey(), _ => false),
         };
 
