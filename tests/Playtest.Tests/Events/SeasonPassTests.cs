@@ -1,5 +1,6 @@
 using Boltwick.Game.Economy;
 using Boltwick.Game.Events.Contests;
+using Boltwick.Game.Gameplay;
 using Boltwick.Game.Home;
 
 namespace Boltwick.Playtest.Tests.Events;
@@ -137,13 +138,32 @@ public class SeasonPassTests
         Assert.True(game.Saved.privateData.BattlePassData!.ContractorSeason.EndViewed);
     });
 
+    [Fact]
+    public void AWonLevelBringsThePointsThatThePassSetsAndAHardFirstTryIsDoubledBesides() =>
+        Scenario.AtHome(new GameOptions { Level = 60 }, game =>
+        {
+            var config = ContractorSeasonData.Config;
+            (config.gameplayLevelNormalExp, config.gameplayLevelHardExp) = (2, 3);
+            Season.HasClicked = true;
+
+            WinLevel(game);
+            game.SettleAtHome();
+            Assert.Equal((2, 0), (Season.Level, Season.Exp));
+
+            // Three points, doubled on the way home: three levels of two points each.
+            WinLevel(game, GameDriver.SmallLevel("plain") with { Difficulty = Difficulty.Hard });
+            game.SettleAtHome();
+            Assert.Equal((5, 0), (Season.Level, Season.Exp));
+            Assert.Equal(5, game.Saved.privateData.BattlePassData!.ContractorSeason.Level);
+        });
+
     private static int Gold => Gm.data.privateData.Gold;
 
     private static GameManager Gm => GameManager.Instance;
 
-    private static void WinLevel(GameDriver game)
+    private static void WinLevel(GameDriver game, LevelData? puzzle = null)
     {
-        game.PlayLevel("plain");
+        game.PlayLevel(puzzle ?? GameDriver.SmallLevel("plain"));
         game.Solve();
         game.Tap("PopupWin/Claim");
         game.Until(() => HomeTab.Instance != null);

@@ -5,14 +5,18 @@ namespace Boltwick.Game.Events.Contests;
 
 public sealed class ContractorSeasonConfig : SeasonBaseConfig, ICheckedConfig
 {
-    /// <summary>Rewards that only mean something inside their own event.</summary>
-    private static readonly RewardType[] EventKinds =
-    [
-        RewardType.Basketball, RewardType.ElementGatheringTarget, RewardType.TeamBattleCoin, RewardType.BattlePass,
-        RewardType.SkywardCollab,
-    ];
-
     public required PaidPassConfig goldPass;
+
+    /// <summary>
+    /// The points that a won level brings, and one that is hard and won at the first try. The home screen's collection doubles
+    /// every event's collectibles after such a win besides.
+    /// </summary>
+    [AtLeast(1)]
+    public int gameplayLevelNormalExp = 1;
+
+    /// <inheritdoc cref="gameplayLevelNormalExp"/>
+    [AtLeast(1)]
+    public int gameplayLevelHardExp = 1;
 
     [AtLeast(0)]
     public int goldPassExtraMaxLives;
@@ -35,5 +39,5 @@ public sealed class ContractorSeasonConfig : SeasonBaseConfig, ICheckedConfig
     }
 
     private static bool HasEventKind(PassBaseConfig track) =>
-        track.levels.SelectMany(level => level.rewards).Any(reward => EventKinds.Contains(reward.rewardType));
+        track.levels.SelectMany(level => level.rewards).Any(reward => reward.BelongsToEvent);
 }

@@ -1,4 +1,5 @@
 using Boltwick.Game.Economy;
+using Boltwick.Game.Gameplay;
 
 namespace Boltwick.Game.Events.Contests;
 
@@ -149,6 +150,14 @@ public sealed class ContractorSeasonData : SeasonDataBase
         var day = Utils.GetDaysFromStart(Utils.GetStartDateTime(EndDateTime, Config.durationDays));
         for (var level = Level - addedLevel + 1; level <= Level; level++) AnalyticManager.TrackMilestone(level, SeasonName, day);
         if (addedLevel > 0) Evm.OnContractorPassLevelUp.Raise();
+    }
+
+    /// <summary>Of a level that has just been won, so its attempts count the one that won it.</summary>
+    public override int GetGameplayLevelExp(int gameplayLevel)
+    {
+        var isHard = ConfigManager.Instance.gameCfg.LevelConfig.GetLevelData(gameplayLevel).Difficulty == Difficulty.Hard;
+        var isFirstTry = GameManager.Instance.data.generalData.LevelAttemptData.GetLevelAttempt(gameplayLevel) == 1;
+        return isHard && isFirstTry ? Config.gameplayLevelHardExp : Config.gameplayLevelNormalExp;
     }
 
     private bool TryActivate(bool isPlus)

@@ -219,4 +219,7 @@ public abstract class SeasonDataBase
     protected virtual void PostAddExp(int addedExp, int addedLevel)
     {
     }
+
+    /// <summary>The points that winning a level of the puzzle brings.</summary>
+    public virtual int GetGameplayLevelExp(int gameplayLevel) => 0;
 }

@@ -100,7 +100,7 @@ public sealed partial class PopupWin : UIPanel
         multiplierWheel.StartWheel();
         Run(Reveal());
 
-        AddEventRewards();
+        AddEventRewards(_wonLevel);
         Gm.data.generalData.ScrewCollected += Rewards.GetLevelReward(RewardType.ElementGatheringTarget);
         Attempt.ReportWin(_wonLevel);
         ReportQuests(isFirstTry, isHard);
@@ -135,13 +135,13 @@ public sealed partial class PopupWin : UIPanel
     }
 
     /// <summary>The level is raised already, so the win that unlocks an event is the first to count for it.</summary>
-    private static void AddEventRewards()
+    private static void AddEventRewards(int wonLevel)
     {
         if (BasketballContestData.CheckUnlock(out _) && BasketballContestData.Current.CanCollect())
         {
             Rewards.AddLevelReward(RewardType.Basketball, 1);
         }
-        TryAddLevelRewardBattlePass();
+        TryAddLevelRewardBattlePass(wonLevel);
         TryAddLevelRewardSkywardCollab();
         TryAddLevelRewardTeamBattle();
     }
@@ -159,10 +159,10 @@ public sealed partial class PopupWin : UIPanel
             Rewards.AddLevelReward(RewardType.SkywardCollab, 1);
     }
 
-    private static void TryAddLevelRewardBattlePass()
+    private static void TryAddLevelRewardBattlePass(int wonLevel)
     {
         if (BattlePassData.CheckUnlock(out _) && BattlePassData.Season.CheckCanProgressLevel())
-            Rewards.AddLevelReward(RewardType.BattlePass, 1);
+            Rewards.AddLevelReward(RewardType.BattlePass, BattlePassData.Season.GetGameplayLevelExp(wonLevel));
     }
 
     /// <summary>The buttons come last: the build token exists only once its effect has been played.</summary>
