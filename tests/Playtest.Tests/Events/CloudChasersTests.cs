@@ -162,6 +162,15 @@ public class CloudChasersTests
         game.Tap($"{Main}/Close");
         game.UntilGone(Main);
 
+        // Shown the arrival on floor 40 again, the sky offers only the ride: the guardrail is already there.
+        Tower.LastViewFloor = 39;
+        game.Tap(Button);
+        game.Until(nameof(PopupCloudChasersElevator));
+        game.Tap($"{nameof(PopupCloudChasersElevator)}/Close");
+        game.UntilGone(nameof(PopupCloudChasersElevator));
+        game.Tap($"{Main}/Close");
+        game.UntilGone(Main);
+
         game.PlayLevel("plain");
         PopupQuit.Show();
         game.Tap("PopupQuit/Quit");
@@ -169,6 +178,15 @@ public class CloudChasersTests
         game.Tap("PopupQuit/Quit");
         game.Until(() => game.Scene == "Main");
         Assert.Equal((40, 40), (Progress.Floor, game.Saved.generalData.CloudChasersProgressData.Floor));
+    });
+
+    [Fact]
+    public void APlayerPastTheUnlockLevelIsStillInvited() => Scenario.AtHome(new GameOptions { Level = 50 }, game =>
+    {
+        // Say the queue stopped short on the visit home at the unlock level: the invitation waits for the next one.
+        GameManager.Instance.data.privateData.OnboardingData.OnboardingTriggeredMap[nameof(OnboardingType.CloudChasers)] = false;
+        Win(game, nameof(PopupCloudChasersStart));
+        Assert.True(game.Saved.privateData.OnboardingData.IsOnboardingDone(OnboardingType.CloudChasers));
     });
 
     [Fact]

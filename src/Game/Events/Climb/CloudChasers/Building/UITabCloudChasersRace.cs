@@ -41,7 +41,8 @@ public sealed class UITabCloudChasersRace : UITabPanel
 
     public void CheckFloor(int floor, bool ignoreGuardrail)
     {
-        if (!ignoreGuardrail && Config.CheckGuardrailAvailable(floor))
+        // A floor that is the checkpoint already has nothing to sell: shown a second time, it would charge for nothing.
+        if (!ignoreGuardrail && Config.CheckGuardrailAvailable(floor) && CloudChasersData.Current.CheckCheckpointLocked(floor))
         {
             PopupCloudChasersUnlockGuardrail.Show(floor, HandlePopupGuardrailClosed);
         }

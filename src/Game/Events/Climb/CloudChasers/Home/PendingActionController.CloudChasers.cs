@@ -19,7 +19,8 @@ partial class PendingActionController
         }
 
         var onboarding = Cfg.gameCfg.onboardingConfig;
-        if (onboarding.IsOnboardingTrigger(OnboardingType.CloudChasers) && tower.IsInActiveTime)
+        // From the unlock level on, not at it only: a visit home that never reached this popup leaves it for the next.
+        if (onboarding.IsOnboardingTriggerFromUnlocked(OnboardingType.CloudChasers) && tower.IsInActiveTime)
         {
             AddAction(() =>
             {

@@ -14,7 +14,7 @@ public sealed class PopupCloudChasersUnlockGuardrail : UIPanel
         Dialog(Strings.CloudChasers.Guardrail, Close, Tone.Blue, Tone.Cyan,
             Picture(Art.Packs.Guardrail, 360).Glowing(),
             pitch = Body(),
-            buttonPurchase = PriceButton(HandlePurchase).Named("Buy"));
+            buttonPurchase = Button(HandlePurchase, Tone.Green, Number()).Named("Buy"));
 
     public static PopupCloudChasersUnlockGuardrail? Instance => Showing<PopupCloudChasersUnlockGuardrail>();
 
