@@ -132,6 +132,9 @@ public class CloudChasersTests
         var floor = Progress.Floor;
         Assert.InRange(floor, 36, 45);
         Assert.Equal(gold - CloudChasersConfig.Current.gachaElevatorCoinCost, Gold);
+
+        // The ride was seen as it went: the next visit home does not open the tower to replay the arrival.
+        Assert.Equal(floor, game.Saved.privateData.CloudChasersData!.LastViewFloor);
         game.Until(() => game.Find<UICloudChasersBuilding>().Floors.Any(storey => storey.Floor == floor
             && storey.Profile.Node.Parent!.Active));
         game.Wait(1);

@@ -66,6 +66,8 @@ public sealed class UITabCloudChasersRace : UITabPanel
 
     public void HandleGachaElevatorCompleted(int lastFloor, int currentFloor)
     {
+        // The sky shows the ride now, as the tower marks a climb when it shows it.
+        CloudChasersData.Current.MarkViewed();
         if (!building.TryElevate(lastFloor, currentFloor, out var sequence) || sequence == null) return;
         Run(StepsAfter(sequence, currentFloor));
     }
