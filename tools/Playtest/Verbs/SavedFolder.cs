@@ -1,0 +1,85 @@
+using System.Globalization;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Boltwick.Playtest.Verbs;
+
+/// <summary>
+/// What a data folder holds after the game died, read as the game would read it but without touching a file.
+/// </summary>
+internal sealed record SavedFolder(SavedFolder.Progress? Last, SavedFolder.Progress? Before, IReadOnlyList<string> Applied,
+    IReadOnlyList<(string Id, bool IsComplete)> Ledger, IReadOnlyList<string> Damage)
+{
+    private const string Prefs = PreferencesFile.Name;
+
+    /// <summary>The figures of one save that a kill must not take back.</summary>
+    public sealed record Progress(int Level, int Gold, int BuildTokens, int Lives, int Tasks)
+    {
+        public static Progress? Of(string? json)
+        {
+            if (json == null) return null;
+            var data = JObject.Parse(json);
+            var (general, player) = (data["generalData"], data["privateData"]);
+            return new((int?)general?["Level"] ?? 0, (int?)player?["Gold"] ?? 0, (int?)player?["BuildToken"] ?? 0,
+                (int?)player?["CurrentLives"] ?? 0,
+                player?["TaskDoneMap"] is JObject tasks ? tasks.Properties().Count(task => (bool)task.Value) : 0);
+        }
+
+        public override string ToString() =>
+            $"level {Level}, {Gold} coins, {BuildTokens} tokens, {Lives} lives, {Tasks} tasks built";
+    }
+
+    public static SavedFolder Read(string folder)
+    {
+        var path = Path.Combine(folder, Prefs);
+        var prefs = ReadPrefs(path) ?? ReadPrefs(path + ".bak") ?? [];
+        var damage = Directory.EnumerateFiles(folder, "*.damaged-*").Select(Path.GetFileName).OfType<string>()
+            .Concat(prefs.Keys.Where(key => key.StartsWith(Database.DamagedKey, StringComparison.Ordinal)));
+        return new(
+            Progress.Of(prefs.GetValueOrDefault(Database.dataKey)),
+            Progress.Of(prefs.GetValueOrDefault(Database.LastGoodKey)),
+            prefs.GetValueOrDefault("AppliedTransactions", "").Split('\n', StringSplitOptions.RemoveEmptyEntries),
+            ReadLedger(Path.Combine(folder, StoreLedger.FileName)),
+            [.. damage]);
+    }
+
+    /// <summary>What is wrong with this folder, given the one that the last run started from.</summary>
+    public IEnumerable<string> Faults(SavedFolder start)
+    {
+        foreach (var file in Damage) yield return $"{file} is damaged";
+        if (Last == null && start.Last != null) yield return "the save is gone";
+        if (Last is { Gold: < 0 } or { BuildTokens: < 0 } or { Lives: < 0 }) yield return $"a balance is negative: {Last}";
+        if (Last != null && start.Last != null && (Last.Level < start.Last.Level || Last.Tasks < start.Last.Tasks))
+            yield return $"progress went back from {start.Last} to {Last}";
+        foreach (var twice in Applied.GroupBy(id => id).Where(group => group.Count() > 1))
+            yield return $"{twice.Key} was granted {twice.Count()} times";
+        foreach (var (id, _) in Ledger.Where(entry => entry.IsComplete && !Applied.Contains(entry.Id)))
+            yield return $"{id} was paid and confirmed, but the save does not have it";
+        foreach (var lost in start.Applied.Except(Applied)) yield return $"{lost} was in the save and is no longer";
+    }
+
+    /// <summary>The game's first word after a restart, checked against this folder.</summary>
+    public string? FaultInLoad(string up)
+    {
+        if (up.Split(' ') is not [KillRound.Up, var level, _, var tasks]) return $"the game said '{up}'";
+        var loaded = (Level: int.Parse(level, CultureInfo.InvariantCulture), Tasks: int.Parse(tasks, CultureInfo.InvariantCulture));
+        bool Is(Progress? save) => save != null && (save.Level, save.Tasks) == loaded;
+        return Last == null || Is(Last) || Is(Before) ? null
+            : $"the game loaded level {loaded.Level} with {loaded.Tasks} tasks; the last save had {Last}, the one before {Before}";
+    }
+
+    private static Dictionary<string, string>? ReadPrefs(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? JsonConvert.DeserializeObject<Dictionary<string, string>>(File.ReadAllText(path)) : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private static List<(string, bool)> ReadLedger(string path) => !File.Exists(path) ? []
+        : [.. JArray.Parse(File.ReadAllText(path)).Select(entry => ((string)entry["TransactionId"]!, (bool)entry["IsComplete"]!))];
+}
