@@ -45,6 +45,12 @@ public class BasketballContestTests
             Win(game);
             Assert.Equal((score + 2, 2), (Contest.Me.Collectible, Contest.Me.MultiplierLevel));
 
+            // The race fades out, and the end of the fade closes it.
+            game.Tap("OpenBasketballContest");
+            game.Until(() => game.Sees($"{score + 2}"));
+            game.Tap($"{Popup}/Close");
+            game.UntilGone(Popup);
+
             game.Tap("StartLevel");
             game.Until("PlayScreen");
             PopupQuit.Show();
