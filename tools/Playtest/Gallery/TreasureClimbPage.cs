@@ -1,5 +1,6 @@
 using Boltwick.Game.Events.Climb;
 using Boltwick.Game.Gameplay;
+using Boltwick.Game.Home;
 using static Boltwick.Game.Events.Climb.TreasureClimbData;
 
 namespace Boltwick.Playtest.Gallery;
@@ -29,11 +30,16 @@ internal sealed class TreasureClimbPage : IGalleryPage
             Round(me: 4, rivals: [6, 3, 2, 5], oneShots: [5, 8]);
             game.Tap("Platform6");
         }),
+        Of("PopupTreasureClimbLevels-chests", _ =>
+            Round(me: 8, rivals: [10, 9, 10, 4], places: (NotPlaced, [1, 0, 2, 0]), status: EventStatus.InProgress)),
         Of("PopupTreasureClimbLevels-won", _ => Round(me: LevelCount, rivals: [10, 9, 7, 4], places: (1, [2, 0, 0, 0]))),
         Of("PopupTreasureClimbLevels-fell", _ => Round(me: 5, rivals: [6, 3, 2, 5], oneShots: [6], stopped: true)),
         Of("PopupTreasureClimbLevels-late", _ => Round(me: 7, rivals: [10, 10, 10, 5], places: (NotPlaced, [1, 3, 2, 0]))),
         Of("PopupTreasureClimbRewards", _ => PopupTreasureClimbRewards.Show(
             new PopupTreasureClimbRewards.Data(TreasureClimbConfig.Current.GetPlacementConfig(1)!.Rewards), () => { })),
+        Of("UIButtonMenuTreasureClimb", _ => Button(climb => climb.CompletedLevelCount = 6)),
+        Of("UIButtonMenuTreasureClimb-result", _ => Button(climb => climb.Status = EventStatus.Failed)),
+        Of("UIButtonMenuTreasureClimb-locked", _ => { }) with { Options = new() { Level = 29, AtHome = true } },
         Of("PopupTreasureClimbInfo", _ => PopupTreasureClimbInfo.Show()) with { Seconds = 2.5f },
         Of("PlayScreen-one-shot", PlayOneShot) with { Seconds = 0.3f },
         Of("PopupQuit-one-shot", game =>
@@ -58,10 +64,18 @@ internal sealed class TreasureClimbPage : IGalleryPage
         Options = new() { Level = Exhibit.VeteranLevel, AtHome = true },
     };
 
+    /// <summary>The home screen with its climb button, once the round has come so far.</summary>
+    private static void Button(Action<TreasureClimbData> progress)
+    {
+        Current.TryStartEvent();
+        progress(Current);
+        HomeTab.Instance!.ButtonOf<UIButtonMenuTreasureClimb>().Init();
+    }
+
     /// <summary>A running round as the map last saw it; those seen lower climb, and a seen player who has since stopped falls.</summary>
     private static void Round(
         int me, int[] rivals, int[]? oneShots = null, int? seenMe = null, int[]? seenRivals = null, bool stopped = false,
-        (int Me, int[] Rivals)? places = null)
+        (int Me, int[] Rivals)? places = null, EventStatus? status = null)
     {
         var climb = Current;
         climb.TryStartEvent();
@@ -76,7 +90,7 @@ internal sealed class TreasureClimbPage : IGalleryPage
         if (places is { } placed)
         {
             climb.TopNumber = placed.Me;
-            climb.Status = placed.Me == NotPlaced ? EventStatus.Failed : EventStatus.Finished;
+            climb.Status = status ?? (placed.Me == NotPlaced ? EventStatus.Failed : EventStatus.Finished);
         }
         else if (stopped && seenMe == null)
         {
