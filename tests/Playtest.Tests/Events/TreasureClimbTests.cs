@@ -1,4 +1,5 @@
 using Boltwick.Game.Economy;
+using Boltwick.Game.Events.Contests;
 using Boltwick.Game.Events.Climb;
 using Boltwick.Game.Gameplay;
 using Boltwick.Game.Home;
@@ -150,6 +151,34 @@ public class TreasureClimbTests
         game.Wait(1);
         Assert.Equal((2, EventStatus.Failed), (ended, Climb.Status));
     });
+
+    [Theory]
+    [InlineData(2, 4, 4, 1, 1)] // two platforms since the last look, the last won at its first try: one report
+    [InlineData(0, 1, 1, 3, 1)] // the round's first level
+    [InlineData(3, 4, 5, 2, 0)] // won at the second try, after a loss in the round
+    [InlineData(4, 4, 6, 1, 0)] // only a rival moved
+    public void TheTowerReportsAPassedPlatformToTheQuestsOncePerLook(int seen, int completed, int played, int attempts, int report) =>
+        Scenario.AtHome(35, game =>
+        {
+            Climb.TryStartEvent();
+            var quests = GameManager.Instance.data.privateData.DailyQuestData!;
+            var quest = new DailyQuestItemData { Type = DailyQuestType.PassSkyscraper, TotalRequired = 5 };
+            quests.CurrentQuests = [quest];
+            (Climb.LastViewCompletedLevelCount, Climb.CompletedLevelCount, Climb.PlayedLevelCount) = (seen, completed, played);
+            Climb.Players[0].CompletedLevelCount = 3;
+            var general = GameManager.Instance.data.generalData;
+            general.LevelAttemptData.LevelAttemptMap[$"{general.Level - 1}"] = attempts;
+
+            for (var look = 0; look < 2; look++)
+            {
+                PopupTreasureClimbLevels.Show();
+                game.Wait(3);
+                Assert.Equal(report, quest.CurrentProgress);
+                Assert.True(game.CanTap($"{Levels}/Close"));
+                game.Tap($"{Levels}/Close");
+                game.UntilGone(Levels);
+            }
+        });
 
     [Fact]
     public void AWatchedAdRefillsTheClimbsAndStartsOneAtOnce() => Scenario.AtHome(35, game =>

@@ -30,6 +30,11 @@ internal sealed class TreasureClimbPage : IGalleryPage
             Round(me: 4, rivals: [6, 3, 2, 5], oneShots: [5, 8]);
             game.Tap("Platform6");
         }),
+        Of("PopupTreasureClimbLevels-prize", game =>
+        {
+            Round(me: 4, rivals: [6, 3, 2, 5]);
+            game.Tap("Chest2");
+        }),
         Of("PopupTreasureClimbLevels-chests", _ =>
             Round(me: 8, rivals: [10, 9, 10, 4], places: (NotPlaced, [1, 0, 2, 0]), status: EventStatus.InProgress)),
         Of("PopupTreasureClimbLevels-won", _ => Round(me: LevelCount, rivals: [10, 9, 7, 4], places: (1, [2, 0, 0, 0]))),
