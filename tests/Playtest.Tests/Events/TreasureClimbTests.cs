@@ -1,6 +1,6 @@
 using Boltwick.Game.Economy;
-using Boltwick.Game.Events.Contests;
 using Boltwick.Game.Events.Climb;
+using Boltwick.Game.Events.Contests;
 using Boltwick.Game.Gameplay;
 using Boltwick.Game.Home;
 using Boltwick.Game.Ui;
