@@ -135,6 +135,22 @@ public class SkywardCollabTests
     });
 
     [Fact]
+    public void WhatIsCollectedWhileASyncIsOnItsWayStaysInTheLocalCopy() => Scenario.AtHome(60, game =>
+    {
+        game.JoinSeededGuild(mates: 2);
+        game.Until(() => SkywardCollabController.IsDataAvailable && !SkywardCollabController.CheckFetchingData());
+        SkywardCollabController.AddCollectible(2);
+
+        var sync = SkywardCollabController.SyncClubData();
+        SkywardCollabController.AddCollectible(3);
+        game.Await(sync);
+
+        Assert.Equal((2, 5), (Club(game)!.CountOf(game.UserID), Data.Club!.CountOf(game.UserID)));
+        game.MoveClock(TimeSpan.FromMinutes(5));
+        game.Until(() => Club(game)!.CountOf(game.UserID) == 5);
+    });
+
+    [Fact]
     public void TheInvitationComesHomeOnceADayUntilThePlayerPlays()
     {
         using var world = new World();
