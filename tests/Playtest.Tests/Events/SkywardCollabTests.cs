@@ -151,6 +151,21 @@ public class SkywardCollabTests
     });
 
     [Fact]
+    public void AWeekThatCannotBeFetchedSaysSoWhereTheCrewWouldStand() => Scenario.AtHome(60, game =>
+    {
+        // A guild that the server does not know: the fetch finds nothing, and neither does the popup's one retry.
+        Me.GuildID = "gone";
+        game.Tap(Button);
+        game.Tap("PopupSkywardCollabStart/HandlePlayClicked");
+        game.Until(nameof(PopupSkywardCollab));
+        game.Until(() => game.IsShowing(nameof(PopupNotification)));
+        game.UntilGone(nameof(PopupNotification));
+
+        Assert.True(game.Sees(Strings.Skyward.DataNotAvailable.Text));
+        Assert.False(game.Sees("Yet to win a level"));
+    });
+
+    [Fact]
     public void TheInvitationComesHomeOnceADayUntilThePlayerPlays()
     {
         using var world = new World();

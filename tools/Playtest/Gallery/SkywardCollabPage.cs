@@ -25,6 +25,20 @@ internal sealed class SkywardCollabPage : IGalleryPage
             game.MoveClock(TimeSpan.FromDays(3));
             PopupSkywardCollab.Show();
         }) { Options = Home, Seconds = 3.5f },
+        new("PopupSkywardCollab-ended", game =>
+        {
+            InCrew(game, mine: 12);
+            game.MoveClock(TimeSpan.FromDays(3));
+            SkywardCollabController.Data.HasPlacementClaimed = true;
+            PopupSkywardCollab.Show();
+        }) { Options = Home, Seconds = 3 },
+        new("PopupSkywardCollab-nodata", _ =>
+        {
+            // A guild that the server does not know: the fetch finds nothing, and neither does the one retry.
+            GameManager.Instance.data.generalData.GuildID = "gone";
+            SkywardCollabController.Data.Joined = true;
+            PopupSkywardCollab.Show();
+        }) { Options = Home, Seconds = 3 },
         new("PopupSkywardAirdrop", game =>
         {
             InCrew(game, mine: 3);

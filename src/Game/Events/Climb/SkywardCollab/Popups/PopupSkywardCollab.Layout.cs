@@ -19,5 +19,7 @@ partial class PopupSkywardCollab
         (progress = new UISkywardProgress()).Docked(Anchors.Top, y: -ProgressTop),
         (board = new UISkywardBoard()).Node.Filling(new Insets(40, BoardTop, 40, 30)),
         loadingRoot = Spinner(160).Pinned(Anchors.Top, y: -BoardTop - 200).Inactive(),
+        noDataNotice = Column(Picture(Art.Skyward.Crate, 150), Body(Strings.Skyward.DataNotAvailable))
+            .Spaced(16).Padded(40, 30).On(Card()).Pinned(Anchors.Top, y: -BoardTop - 40).Inactive(),
         (placementRewardPanel = new UISkywardPlacementRewardPanel()).Node.Filling())).Fading();
 }

@@ -11,6 +11,9 @@ public sealed partial class PopupSkywardCollab : UIPanel
     private readonly UISkywardAirdropZone airdropZone;
     private readonly UISkywardAirdropTimer airdropTimer;
     private readonly Node loadingRoot;
+
+    /// <summary>Stands where the views would be when the guild's week could not be fetched, so the popup is not blank.</summary>
+    private readonly Node noDataNotice;
     private readonly UISkywardBannerArt bannerArt;
     private readonly UIClockTimer timer;
     private readonly UISkywardPopupHeader header;
@@ -63,7 +66,7 @@ public sealed partial class PopupSkywardCollab : UIPanel
         progress.Init();
         board.Init();
         placementRewardPanel.Init();
-        loadingRoot.Active = false;
+        loadingRoot.Active = noDataNotice.Active = false;
     }
 
     private void UpdateData()
@@ -117,8 +120,16 @@ public sealed partial class PopupSkywardCollab : UIPanel
         // One more try, from the start.
         SkywardCollabController.ForceVerifyData(false);
         yield return Wait.While(SkywardCollabController.CheckFetchingData);
-        if (SkywardCollabController.IsDataAvailable) onReady();
-        else PopupNotification.Show(Strings.Skyward.DataNotAvailable.Text);
+        if (SkywardCollabController.IsDataAvailable)
+        {
+            onReady();
+        }
+        else
+        {
+            PopupNotification.Show(Strings.Skyward.DataNotAvailable.Text);
+            noDataNotice.Active = true;
+            noDataNotice.PopIn();
+        }
         loadingRoot.Active = false;
     }
 
