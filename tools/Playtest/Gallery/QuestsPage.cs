@@ -19,6 +19,12 @@ internal sealed class QuestsPage : IGalleryPage
             Seconds = 5,
         },
         new("PopupDailyQuest-left-over", _ => PopupDailyQuest.Show()) { Options = AtHome with { Prepare = LeaveYesterdayUnclaimed } },
+        new("DailyQuestButton-claimable", _ =>
+        {
+            var quests = DailyQuestManager.Instance;
+            var quest = quests.CurrentQuestData!.CurrentQuests.First(quest => !quest.IsAds);
+            quests.UpdateQuestItem(quest.Type, quest.TotalRequired);
+        }) { Options = AtHome, Seconds = 1 },
     ];
 
     private static void ShowWith(Action<List<DailyQuestItemData>> edit)

@@ -40,6 +40,8 @@ internal sealed class SeasonPassPage : IGalleryPage
             with { Seconds = 1.5f },
         Of("PopupContractorPassRewards-gold", game => End(game, points: 30, claimed: 3, () => PopupContractorPassRewards.Show(), gold: true))
             with { Seconds = 1.5f },
+        Of("PopupContractorPassRewards-offer", game => End(game, points: 4, claimed: 3, () => PopupContractorPassRewards.Show()))
+            with { Seconds = 1.5f },
         Of("PopupContractorPassRewards-claimed", game => End(game, points: 0, claimed: 1, () => PopupContractorPassRewards.Show(), gold: true))
             with { Seconds = 1.5f },
     ];
