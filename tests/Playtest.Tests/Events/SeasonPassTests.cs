@@ -66,11 +66,12 @@ public class SeasonPassTests
         game.Tap($"{Pass}/Close");
         game.UntilGone(Pass);
 
-        // The season ends: its goods go back, and what was reached and not claimed is handed out.
+        // The season ends: its goods go back, the next visit home shows the end, and what was reached and not claimed is
+        // handed out.
         game.MoveClock(TimeSpan.FromDays(28));
         game.Wait(1.5f);
         Assert.Equal(UserPrivateData.MaxLives, Gm.data.privateData.GetMaxLives());
-        game.Tap("HandleOpenBattlePass");
+        WinLevel(game);
         game.Until(nameof(PopupContractorPassEnded));
         game.Tap("Continue");
         game.Until(nameof(PopupContractorPassRewards));
