@@ -21,6 +21,19 @@ public class TeamBattleRuleTests : LiveGame
         Assert.Equal(days, TeamBattleManager.GetEventLastingTimeFromCurrentDay());
     }
 
+    /// <summary>The battle's quest asks for points, which only a battle day can bring.</summary>
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(4, true)]
+    [InlineData(5, false)]
+    [InlineData(0, false)]
+    public void TheBattlesQuestIsDrawnOnlyOnBattleDays(int day, bool isDrawn)
+    {
+        Clock.SetUtcNow(Sunday.AddDays(day).AddHours(12));
+        var quest = Config.dailyQuestConfigGroup.GetDailyQuestConfig(DailyQuestType.CollectibleBiddingFrenzy)!;
+        Assert.Equal(isDrawn, quest.CheckExtraCondition());
+    }
+
     /// <summary>Shown a minute before midnight, it asks again a minute later; shown a minute after, a day later.</summary>
     [Theory]
     [InlineData(23.98)]
