@@ -11,7 +11,8 @@ partial class UserPrivateData
 
     /// <summary>
     /// Credits the lives recharged since the stamp. A stamp in the future takes lives away, so nothing is won by setting
-    /// the clock forward and back again.
+    /// the clock forward and back again. Either way the stamp moves, so that a clock that went back takes its lives once,
+    /// and not again at every check of the lives.
     /// </summary>
     /// <param name="remainChargedTime">Seconds that already count towards the next life.</param>
     public void UpdateChargedLives(out int remainChargedTime)
@@ -20,7 +21,7 @@ partial class UserPrivateData
         var elapsed = (long)Math.Round((now - LastTimeStartChargingLives).TotalSeconds);
         var (gained, remainder) = Math.DivRem(elapsed, Config.chargingLiveInterval);
         remainChargedTime = (int)remainder;
-        if (gained > 0) LastTimeStartChargingLives = now.AddSeconds(-remainder);
+        if (gained != 0) LastTimeStartChargingLives = now.AddSeconds(-remainder);
         CurrentLives = int.CreateSaturating(CurrentLives + gained);
     }
 

@@ -11,7 +11,7 @@ public class PlayerRecordTests : LiveGame
     [InlineData(5, 4000, 5, 400, 400)]
     [InlineData(3, 1799.4, 3, 1799, 1799.4)]
     [InlineData(3, 1799.5, 4, 0, 0)]
-    [InlineData(4, -3700, 2, -100, -3700)]
+    [InlineData(4, -3700, 2, -100, -100)]
     [InlineData(0, 3_600_000_000, 5, 0, 0)]
     public void LivesRecharge(int lives, double stampAge, int expectedLives, int expectedRemain, double expectedStampAge)
     {
@@ -22,6 +22,10 @@ public class PlayerRecordTests : LiveGame
 
         Assert.Equal((expectedLives, expectedRemain), (Private.CurrentLives, remain));
         Assert.Equal(Start.AddSeconds(-expectedStampAge), Private.LastTimeStartChargingLives);
+
+        // A second look at the same moment changes nothing: one button may check the lives twice in a tap.
+        Private.UpdateChargedLives(out var again);
+        Assert.Equal((expectedLives, expectedRemain), (Private.CurrentLives, again));
     }
 
     [Fact]
