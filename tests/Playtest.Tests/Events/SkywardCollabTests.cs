@@ -166,6 +166,37 @@ public class SkywardCollabTests
     });
 
     [Fact]
+    public void AReachedChestOpensOnlyForAMemberWhoHasHelped() => Scenario.AtHome(60, game =>
+    {
+        var guild = game.JoinSeededGuild(mates: 2);
+        game.Until(() => SkywardCollabController.IsDataAvailable && !SkywardCollabController.CheckFetchingData());
+        var first = SkywardCollabConfig.Current.Checkpoints[0];
+        game.Server.Set(string.Format(CultureInfo.InvariantCulture, Week, guild.Id),
+            ClubOf(Data.TimeID, (guild.Mates[0].UserID!, first.point)));
+        game.MoveClock(TimeSpan.FromMinutes(5));
+        game.Until(() => SkywardCollabController.GetTotalCollectibleCount() == first.point);
+
+        game.Tap(Button);
+        game.Tap("PopupSkywardCollabStart/HandlePlayClicked");
+        game.Until(nameof(PopupSkywardCollab));
+        game.Tap("PopupSkywardCollab/ClaimCheckpoint");
+        game.Until(() => game.Sees(Strings.Skyward.ClaimNotContributor.Text));
+        Assert.Empty(Data.ClaimedCheckpoints);
+        game.Tap("PopupSkywardCollab/Close");
+        game.UntilGone(nameof(PopupSkywardCollab));
+
+        Win(game);
+        var coins = game.Saved.privateData.Gold;
+        game.Tap(Button);
+        game.Until(nameof(PopupSkywardCollab));
+        game.Tap("PopupSkywardCollab/ClaimCheckpoint");
+        game.Until(nameof(PopupDisplayRewards));
+        Assert.Equal([1], game.Saved.privateData.SkywardCollabData!.ClaimedCheckpoints);
+        Assert.Equal(coins + first.rewards.Where(reward => reward.rewardType == RewardType.Coin).Sum(reward => reward.value),
+            game.Saved.privateData.Gold);
+    });
+
+    [Fact]
     public void TheInvitationComesHomeOnceADayUntilThePlayerPlays()
     {
         using var world = new World();
