@@ -35,7 +35,19 @@ internal sealed class CloudChasersPage : IGalleryPage
             game.Until(() => Tower.Participants.Count > 0);
             game.Tap("Ranking");
         }, rivals: 10),
+        Of("PopupCloudChasers-ranking-alone", game =>
+        {
+            Climb(floor: 31, lastView: 31, checkpoint: 30);
+            game.Wait(0.5f);
+            game.Tap("Ranking");
+        }),
         Of("PopupCloudChasersEnd", game => End(game, floor: 41)),
+        Of("PopupCloudChasersEnd-top", _ =>
+        {
+            CloudChasersConfig.Current.enablePvp = false;
+            Climb(floor: 30, lastView: 30, open: false);
+            PopupCloudChasersEnd.Show(null);
+        }),
         Of("PopupCloudChasersEnd-lost", game => End(game, floor: 12)),
         Of("PopupCloudChasersInfo", _ => PopupCloudChasersInfo.Show()) with { Seconds = 2.5f },
         Of("PopupCloudChasersRewards", _ => PopupCloudChasersRewards.Show(
@@ -46,12 +58,19 @@ internal sealed class CloudChasersPage : IGalleryPage
             GameManager.Instance.data.privateData.Gold = 500;
             PopupCloudChasersElevator.Show(null);
         }),
+        Of("PopupCloudChasersElevator-short", _ =>
+        {
+            Climb(floor: 35, lastView: 35, checkpoint: 30, open: false);
+            GameManager.Instance.data.privateData.Gold = 40;
+            PopupCloudChasersElevator.Show(null);
+        }),
         Of("PopupCloudChasersUnlockGuardrail", _ => PopupCloudChasersUnlockGuardrail.Show(40, null)),
         Of("UIButtonMenuCloudChasers", _ =>
         {
             Climb(floor: 9, lastView: 9, open: false);
             HomeTab.Instance!.ButtonOf<UIButtonMenuCloudChasers>().Init();
         }) with { Seconds = 1 },
+        new("UIButtonMenuCloudChasers-locked", _ => { }) { Options = new() { Level = 42, AtHome = true }, Seconds = 1 },
     ];
 
     private static Exhibit Of(string name, Action<GameDriver> show, int rivals = 0) => new(name, show)
