@@ -148,6 +148,13 @@ public class CloudChasersTests
         game.Tap("Tower");
         game.Until(() => game.All<UICloudChasersFloorV2>().Any(cell => cell.Current.avatar != null));
         Assert.Equal(30, game.All<UICloudChasersFloorV2>().Single(cell => cell.Current.avatar != null).Current.number);
+
+        // Scrolled down to the ground, the storeys that the roof's cell is reused for do not keep its big chest.
+        for (var notch = 0; notch < 60 && !game.All<UICloudChasersFloorV2>().Any(cell => cell.Current.number == 0 && cell.Node.IsLive); notch++)
+            game.Wheel(new Vector2(540, 1100), -4);
+        game.Wait(0.5f);
+        Assert.DoesNotContain(game.All<UICloudChasersFloorV2>(), cell => cell.Node.IsLive && !cell.Current.isRoof
+            && cell.Node.FindAll<Node>().Any(node => node.Name == "RoofChest" && node.FindAll<UIChest>().Any(chest => chest.Node.IsLive)));
         game.Tap($"{Main}/Close");
         game.UntilGone(Main);
 

@@ -36,6 +36,9 @@ public sealed partial class UICloudChasersFloorV2 : VXComponent, UIChestGroup.IC
     public void SetData(Data data)
     {
         _data = data;
+
+        // The list reuses the roof's cell for other storeys, which must not keep its chest.
+        buttonChestRoof.Node.Active = data.isRoof;
         if (data.isRoof)
         {
             chestRoof.Init(this);
