@@ -116,6 +116,30 @@ public class TreasureClimbTests
         {
             game.Until(Start);
             Assert.False(game.Saved.privateData.TreasureClimbData!.ShowFlag);
+
+            // A loss on a one-shot platform: the player falls off, and the round is over at once.
+            game.Tap($"{Start}/TryStartEvent");
+            game.Until(Levels);
+            game.Tap($"{Levels}/Close");
+            game.SettleAtHome();
+            Climb.Levels[1].IsOneShot = true;
+            ClimbOne(game);
+            game.PlayLevel();
+            game.Lose();
+            for (var tries = 0; !game.Within(1, () => game.IsShowing("PopupLose")); tries++)
+            {
+                Assert.True(tries < 3, "The lost level never said so.");
+                game.Tap("PopupContinueOffer/Close");
+            }
+            game.Tap("PopupLose/BackToMain");
+            UntilTower(game);
+            game.Until(() => game.Sees("You fell!"));
+            var saved = game.Saved.privateData.TreasureClimbData!;
+            Assert.Equal((EventStatus.Failed, true, 1, 2), (saved.Status, saved.Stopped, saved.CompletedLevelCount, saved.PlayedLevelCount));
+            game.Tap($"{Levels}/Continue");
+            game.Until(Start);
+            saved = game.Saved.privateData.TreasureClimbData!;
+            Assert.Equal((EventStatus.NotStarted, false, 2), (saved.Status, saved.Stopped, saved.AttemptCount));
             game.Tap($"{Start}/Close");
             game.UntilGone(Start);
         });
