@@ -60,6 +60,8 @@ internal sealed class KillsVerb : IVerb
     private const string StartUp = "at start-up", DuringSave = "during a save", DuringPurchase = "during a purchase",
         DuringBuild = "during a build";
 
+    private const string EndedByItself = "the game ended by itself";
+
     private enum Aim { Anywhere, Save, Purchase, Build }
 
     private sealed class Killer(string folder, int seed)
@@ -76,6 +78,7 @@ internal sealed class KillsVerb : IVerb
         public bool Run(int runs)
         {
             var start = SavedFolder.Read(dataFolder);
+            var unstarted = 0;
             for (var run = 1; run <= runs; run++)
             {
                 var aim = (Aim)random.Next(4);
@@ -90,6 +93,8 @@ internal sealed class KillsVerb : IVerb
                 foreach (var fault in found) Console.WriteLine($"     FAULT {fault}");
                 faults.AddRange(found.Select(fault => $"kill {run}: {fault}"));
                 start = end;
+                // A game that cannot start would only fail the same way again.
+                if (round.Faults.Any(fault => fault.StartsWith(EndedByItself, StringComparison.Ordinal)) && ++unstarted == 3) break;
                 now = (latest > now ? latest : now) + Downtime;
             }
             var counts = string.Join(", ", new[] { DuringSave, DuringPurchase, DuringBuild, StartUp }.Select(tag => $"{landed.GetValueOrDefault(tag)} {tag}"));
@@ -140,7 +145,7 @@ internal sealed class KillsVerb : IVerb
                 game.WaitForExit();
                 lock (gate)
                 {
-                    if (!isKilled) Faults.Add($"the game ended by itself with {game.ExitCode}: {string.Join(" | ", words.TakeLast(5))}");
+                    if (!isKilled) Faults.Add($"{EndedByItself} with {game.ExitCode}: {string.Join(" | ", words.Where(word => word.StartsWith("stderr", StringComparison.Ordinal)).Take(3))}");
                     return [.. words];
                 }
             }

@@ -9,6 +9,9 @@ partial class UserGeneralData
     private const int FirstNameNumber = 100000;
     private const int EndNameNumber = 999999;
 
+    /// <summary>Past any level that a player could have reached; a save beyond it was damaged.</summary>
+    private const int MostLevels = 50_000;
+
     private static UserPrivateData LivePrivateData => GameManager.Instance.data.privateData;
 
     private static FirestoreManager Hub => FirestoreManager.Instance;
@@ -16,6 +19,11 @@ partial class UserGeneralData
     /// <summary>Only for the live record; other players' are never repaired.</summary>
     public void VerifyData()
     {
+        if (Level is < 1 or > MostLevels)
+        {
+            Log.Warning($"The save's level {Level} cannot be right, so the player goes on at level {Math.Clamp(Level, 1, MostLevels)}.");
+            Level = Math.Clamp(Level, 1, MostLevels);
+        }
         if (string.IsNullOrEmpty(UserName)) UserName = $"Player_{Rng.Range(FirstNameNumber, EndNameNumber)}";
         if (string.IsNullOrEmpty(CountryCode)) RefetchCountry();
         if (string.IsNullOrEmpty(PlayerID)) Hub.DataInit.CreatePlayerID().Forget();

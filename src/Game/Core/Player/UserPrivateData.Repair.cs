@@ -24,6 +24,7 @@ partial class UserPrivateData
     public void VerifyData()
     {
         if (IsPlayingLevel) WinStreak = 0;
+        RepairBalances();
         if (string.IsNullOrEmpty(PlayerID)) PlayerID = GameManager.Instance.data.generalData.PlayerID;
         foreach (var booster in Enum.GetNames<BoosterType>()) BoosterQuantityMap.TryAdd(booster, 0);
         foreach (var bonus in Config.LevelConfig.BonusLevelDatas) BonusLevelPassMap.TryAdd(bonus.AppearAtLevel.ToKey(), false);
@@ -44,6 +45,22 @@ partial class UserPrivateData
         TryCreateDailyRewardData();
         if (TaskDoneMap.ContainsValue(true)) OnboardingData.DoneOnboarding(OnboardingType.Build);
         SkywardCollabController.ForceVerifyData(false);
+    }
+
+    /// <summary>No balance is below nothing, whatever a damaged save or the cloud held.</summary>
+    private void RepairBalances()
+    {
+        if (Gold < 0) Gold = Repaired("coins", Gold);
+        if (BuildToken < 0) BuildToken = Repaired("build tokens", BuildToken);
+        if (CurrentLives < 0) CurrentLives = Repaired("lives", CurrentLives);
+        foreach (var (booster, count) in BoosterQuantityMap.Where(pair => pair.Value < 0).ToList())
+            BoosterQuantityMap[booster] = Repaired(booster, count);
+
+        static int Repaired(string what, int value)
+        {
+            Log.Warning($"The save held {value} {what}, which becomes 0.");
+            return 0;
+        }
     }
 
     /// <summary>Advances the timed records, once a second.</summary>

@@ -43,7 +43,10 @@ public static class NullRepair
 
             if (access.GetValue(record) is { } value) Repair(value, nullability);
             else if (!MayBeNull(type, name, nullability) && Activator.CreateInstance(type) is { } defaults)
+            {
+                Log.Warning($"{type.Name}.{name} was stored as null and starts again from its default.");
                 access.SetValue(record, access.GetValue(defaults));
+            }
         }
     }
 

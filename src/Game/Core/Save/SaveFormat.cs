@@ -27,6 +27,9 @@ public static class SaveFormat
     public static GameData Read(string json)
     {
         var data = JsonConvert.DeserializeObject<GameData>(json, Settings) ?? throw new JsonException("The save is empty.");
+        // Repairing one of the four parts would be starting again with a new one, and the save before may still have it.
+        if (data is not { setting: not null, user: not null, generalData: not null, privateData: not null })
+            throw new JsonException("The save holds null for a whole part of it.");
         NullRepair.Repair(data);
         return data;
     }

@@ -115,6 +115,12 @@ public class SaveTests : LiveGame
         {
             var damaged = whole.DeepClone();
             damaged.SelectToken(path)?.Replace(JValue.CreateNull());
+            if (!path.Contains('.'))
+            {
+                // A whole part that is gone makes the save damaged: the one before it may still have that part.
+                Assert.Throws<JsonException>(() => SaveFormat.Read(damaged.ToString()));
+                continue;
+            }
             GameManager.Instance.data = SaveFormat.Read(damaged.ToString());
             Data.VerifyData(true);
 
