@@ -193,8 +193,15 @@ public class CloudChasersTests
     [Fact]
     public void APlayerPastTheUnlockLevelIsStillInvited() => Scenario.AtHome(new GameOptions { Level = 50 }, game =>
     {
-        // Say the queue stopped short on the visit home at the unlock level: the invitation waits for the next one.
+        // Say the queue stopped short on the visit home at the unlock level: the invitation waits for the next one. A week
+        // that the player started from the button meanwhile is not thrown away for it.
         GameManager.Instance.data.privateData.OnboardingData.OnboardingTriggeredMap[nameof(OnboardingType.CloudChasers)] = false;
+        Assert.True(Tower.TryStart());
+        (Progress.Floor, Tower.LastViewFloor) = (6, 6);
+        Win(game);
+        Assert.Equal((7, true), (game.Saved.generalData.CloudChasersProgressData.Floor, game.Saved.privateData.CloudChasersData!.Started));
+
+        Tower.Started = false;
         Win(game, nameof(PopupCloudChasersStart));
         Assert.True(game.Saved.privateData.OnboardingData.IsOnboardingDone(OnboardingType.CloudChasers));
     });

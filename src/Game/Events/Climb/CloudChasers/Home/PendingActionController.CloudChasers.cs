@@ -19,8 +19,9 @@ partial class PendingActionController
         }
 
         var onboarding = Cfg.gameCfg.onboardingConfig;
-        // From the unlock level on, not at it only: a visit home that never reached this popup leaves it for the next.
-        if (onboarding.IsOnboardingTriggerFromUnlocked(OnboardingType.CloudChasers) && tower.IsInActiveTime)
+        // From the unlock level on, not at it only: a visit home that never reached this popup leaves it for the next. The
+        // invitation starts the week afresh, so it waits while a week that the player started some other way runs.
+        if (onboarding.IsOnboardingTriggerFromUnlocked(OnboardingType.CloudChasers) && tower.IsInActiveTime && !tower.Started)
         {
             AddAction(() =>
             {
