@@ -139,8 +139,14 @@ public class TeamBattleTests
         Assert.Equal((0, 0, 1), (TeamBattleManager.Instance.MyTeamRankOnEnd, TeamBattleManager.Instance.MyMemberRankOnEnd,
             TeamBattleManager.Instance.MyBattlePointInGuildOnEnd));
         Assert.Equal([guild.Id, rival.Id], game.Find<TeamBattleList>().Teams.Select(team => team.GuildID));
+
+        // A second tap on Claim while its drawer closes neither cuts the claim short nor pays twice.
+        game.Wait(0.5f);
+        var claim = game.PointOf(game.All<VXButton>().First(button => button.Node.Name == "FinishedEvent"));
         game.Tap($"{Popup}/FinishedEvent");
+        game.Tap(claim);
         game.UntilGone(Popup);
+        game.Wait(2);
         Assert.Equal((gold + 450, true), (Gold, Battle.RewardClaimed));
 
         // The next battle's end is its own, though the game has run all along.

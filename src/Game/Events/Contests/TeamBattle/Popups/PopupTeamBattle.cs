@@ -259,11 +259,12 @@ public sealed partial class PopupTeamBattle : UIPanel
         else claimArea.Height = to;
     }
 
+    /// <summary>Input is locked from the tap on, or a second tap while the drawer closes would close the popup first.</summary>
     private IEnumerator<Wait> ClaimRewardsOnEndEvent()
     {
+        inputLock.Lock();
         ToggleClaimArea(false);
         yield return Wait.Seconds(ClaimAreaTime);
-        inputLock.Lock();
         CompactRewardController.Instance.GetReward(
             RewardController.CollapseRewardConfigs(_eventRewards), rewardClaimsPoint.WorldPosition, EarnPosition);
         yield return Wait.Seconds(AdmireTime);
