@@ -24,6 +24,12 @@ public sealed class FiveWeeksTests
 
     private const string Climb = nameof(PopupTreasureClimbStart);
 
+    private const string Basketball = nameof(PopupBasketballContest);
+    private const string TeamBattle = nameof(PopupTeamBattle);
+    private const string Tower = nameof(PopupCloudChasers);
+
+    private const string SkyCrew = nameof(UIButtonMenuSkywardCollab) + "/HandleClicked";
+
     private static int Level => GameManager.Instance.data.generalData.Level;
 
     [Fact]
@@ -56,7 +62,7 @@ public sealed class FiveWeeksTests
             Build(game);
         });
         Trace(watch, "day 1");
-        player.Restart(after: TimeSpan.FromHours(20));
+        player.Restart(after: Till(world, 11, 9));
         var gold = player.Play(game =>
         {
             game.SettleAtHome();
@@ -94,12 +100,15 @@ public sealed class FiveWeeksTests
             game.Wait(1.5f);
             game.Settle();
             if (game.Saved.privateData.DailyQuestData!.CurrentQuests.Any(quest => quest.IsRewardClaimed)) claimed.Add(nameof(PopupDailyQuest));
+
+            // The week's nut jar filled along the way, and paid as the player came home.
+            if (game.Saved.privateData.ElementGathering!.IsNodeClaimed(0)) claimed.Add(nameof(PopupElementGathering));
             return claimed;
         }));
         Trace(watch, "day 2");
 
         // Friday: the game opens with no network, plays a level, and finds it again.
-        player.Restart(after: TimeSpan.FromHours(22), offline: true);
+        player.Restart(after: Till(world, 12, 9), offline: true);
         claims.UnionWith(player.Play(game =>
         {
             List<string> claimed = [];
@@ -127,11 +136,170 @@ public sealed class FiveWeeksTests
             return claimed;
         }));
         Trace(watch, "day 3");
-        File.AppendAllText("/tmp/lr-trace.txt", string.Join(",", claims) + "\n");
+
+        // Friday's basketball: the court opens with the day's first level, and its chest the next morning.
+        player.Play(game =>
+        {
+            game.SettleAtHome();
+            // The climb's wins since level 35 have already been scoring.
+            game.Tap("OpenBasketballContest");
+            game.Until(Basketball);
+            if (game.Within(1, () => game.CanTap($"{Basketball}/StartEvent"))) game.Tap($"{Basketball}/StartEvent");
+            else game.Tap($"{Basketball}/Close");
+            WinOne(game);
+            WinOne(game);
+        });
+        player.Quit();
+        player.Restart(after: Till(world, 13, 9), offline: false);
+        claims.UnionWith(player.Play(game =>
+        {
+            List<string> claimed = [];
+            game.SettleAtHome();
+            var before = Gold;
+            game.Tap("OpenBasketballContest");
+            game.Tap("FinishEvent");
+            game.Tap("OpenChest");
+            game.Until(() => !RewardController.Instance.IsGettingReward);
+            game.Settle();
+            if (game.Saved.privateData.BasketballContest.RewardClaimed && game.Saved.privateData.Gold > before) claimed.Add(Basketball);
+            PlayTo(game, 43);
+            return claimed;
+        }));
+        Trace(watch, "day 4");
+
+        // Two days away, and a new week: last week's contest pays, and the guild goes to battle.
+        player.Restart(after: Till(world, 15, 9));
+        claims.UnionWith(player.Play(game =>
+        {
+            List<string> claimed = [];
+            game.SettleAtHome();
+            var before = Gold;
+            game.GoToTab(MainScreenTab.MainScreenTabType.Leaderboard);
+            game.Tap("ClaimWeeklyContestReward");
+            game.Wait(1);
+            game.Settle();
+            if (game.Saved.privateData.Gold > before) claimed.Add("WeeklyContest");
+
+            game.GoToTab(MainScreenTab.MainScreenTabType.Home);
+            game.Tap("OpenTeamBattle");
+            game.Tap($"{TeamBattle}/StartEvent");
+            game.Until(() => TeamBattleLocalData.Current?.EventStatus == TeamBattleLocalData.Status.Progress);
+            game.Tap($"{TeamBattle}/Close");
+            game.UntilGone(TeamBattle);
+
+            // The weekly tower: three floors to its first chest.
+            PlayTo(game, 44);
+            game.SettleAtHome();
+            game.Tap(game.Find<UIButtonMenuCloudChasers>());
+            game.Tap("HandleStartClicked");
+            game.Until(Tower);
+            game.Tap($"{Tower}/Close");
+            game.UntilGone(Tower);
+            before = Gold;
+            for (var floor = 0; floor < 3; floor++) WinOne(game);
+            game.SettleAtHome();
+            game.Tap(game.Find<UIButtonMenuCloudChasers>());
+            game.Until(Tower);
+            game.Wait(2);
+
+            // The climb played as the player came home, and was closed before its chest: it waits on its floor.
+            game.Tap(game.All<UICloudChasersFloorV2>().First(floor => floor.Current.number == 3 && floor.Node.IsShown).ChestGroup);
+            game.Within(5, () => CloudChasersData.Current.ClaimedFloors.Contains(3));
+            game.Settle();
+            if (game.Saved.privateData.CloudChasersData!.ClaimedFloors.Contains(3)) claimed.Add(Tower);
+            return claimed;
+        }));
+        Trace(watch, "week 2");
+
+        // Friday morning: the battle is over.
+        player.Restart(after: Till(world, 19, 8));
+        claims.UnionWith(player.Play(game =>
+        {
+            List<string> claimed = [];
+            game.SettleAtHome();
+            var before = Gold;
+            game.Until(() => TeamBattleLocalData.Current?.EventStatus == TeamBattleLocalData.Status.Finish);
+            game.Tap("OpenTeamBattle");
+            game.Until(() => game.CanTap($"{TeamBattle}/FinishedEvent"));
+            game.Tap($"{TeamBattle}/FinishedEvent");
+            game.UntilGone(TeamBattle);
+            game.Wait(2);
+            game.Settle();
+            if (game.Saved.privateData.TeamBattleLocalData!.RewardClaimed && game.Saved.privateData.Gold > before) claimed.Add(TeamBattle);
+            PlayTo(game, 47);
+            return claimed;
+        }));
+        Trace(watch, "week 2 friday");
+
+        // Monday: the guild's week in the sky, and its noon airdrop.
+        player.Restart(after: Till(world, 22, 8));
+        claims.UnionWith(player.Play(game =>
+        {
+            List<string> claimed = [];
+            PlayTo(game, 51);
+            game.SettleAtHome();
+            game.Until(() => SkywardCollabController.IsInProgress);
+            game.Tap(SkyCrew);
+            game.Tap("PopupSkywardCollabStart/HandlePlayClicked");
+            game.Until(nameof(PopupSkywardCollab));
+            game.UntilSeen(GuildName);
+            game.Tap($"{nameof(PopupSkywardCollab)}/Close");
+            game.UntilGone(nameof(PopupSkywardCollab));
+            WinOne(game);
+
+            game.MoveClock(TimeSpan.FromHours(12) - TimerUtils.UtcNow.TimeOfDay + TimeSpan.FromMinutes(5));
+            game.SettleAtHome();
+            game.Tap(SkyCrew);
+            game.Until(nameof(PopupSkywardCollab));
+            game.Tap($"{nameof(PopupSkywardCollab)}/Airdrop");
+            game.Tap("PopupSkywardAirdrop/HandleClaimClicked");
+            game.Until(nameof(PopupDisplayRewards));
+            game.Settle();
+            if (game.Saved.privateData.SkywardCollabData!.ClaimedAirdrops.Count > 0) claimed.Add(nameof(PopupSkywardCollab));
+            PlayTo(game, 54);
+            Build(game);
+            return claimed;
+        }));
+        Trace(watch, "week 3");
+
+        // Two more weeks, one of them ended by a crash, and the last levels with what they pay built into the town.
+        player.Restart(after: Till(world, 29, 18));
+        player.Play(game =>
+        {
+            PlayTo(game, 57);
+            Build(game);
+        });
+        player.Kill();
+        player.Restart(after: Till(world, 6, 19, month: 4));
+        var end = player.Play(game =>
+        {
+            PlayTo(game, 61);
+            Build(game);
+            var saved = game.Saved;
+            var onboarding = ConfigManager.Instance.gameCfg.onboardingConfig;
+            return (saved.generalData.Level, saved.generalData.CityCompleted, saved.generalData.GuildName, saved.privateData.Gold,
+                Untaught: Enum.GetValues<OnboardingType>().Where(step => onboarding.GetOnboardingUnlockLevel(step) < Level
+                    && !saved.privateData.OnboardingData.IsOnboardingDone(step)).Select(step => step.ToString()).ToList());
+        });
+        Trace(watch, "week 5");
+
+        Assert.True(end.Level > 60);
+        Assert.True(end.CityCompleted >= 1);
+        Assert.Equal(GuildName, end.GuildName);
+        File.AppendAllText("/tmp/lr-trace.txt", string.Join(",", end.Untaught) + "\n" + string.Join(",", claims) + "\n");
+        Assert.Empty(end.Untaught);
+        Assert.Equal(
+            [Basketball, Tower, Pass, nameof(PopupDailyQuest), nameof(PopupElementGathering), nameof(PopupSkywardCollab), TeamBattle, Climb, "WeeklyContest"],
+            claims.Order());
+
     }
 
     private static void Trace(Stopwatch watch, string what) =>
         File.AppendAllText("/tmp/lr-trace.txt", $"{what}: {watch.Elapsed.TotalSeconds:F1}s\n");
+
+    /// <summary>How long until that hour of a day in 2027.</summary>
+    private static TimeSpan Till(World world, int day, int hour, int month = 3) =>
+        new DateTimeOffset(2027, month, day, hour, 0, 0, TimeSpan.Zero) - world.Clock.GetUtcNow();
 
     private static int Coins(IEnumerable<RewardConfig> rewards) =>
         rewards.Where(reward => reward.rewardType == RewardType.Coin).Sum(reward => reward.value);
@@ -168,7 +336,15 @@ public sealed class FiveWeeksTests
     {
         game.SettleAtHome();
         game.Tap("Build");
-        game.Until(() => game.IsShowing("PopupBuild") || game.IsShowing("PopupEarnBuildToken"));
+        game.Until(() => game.IsShowing("PopupBuild") || game.IsShowing("PopupEarnBuildToken") || game.IsShowing("PopupUnlockMap"));
+        if (game.IsShowing("PopupUnlockMap"))
+        {
+            // A finished city: on to the next one.
+            game.Tap("UnlockNewMap");
+            game.SettleAtHome();
+            game.Tap("Build");
+            game.Until(() => game.IsShowing("PopupBuild") || game.IsShowing("PopupEarnBuildToken"));
+        }
 
         // Until a card asks for more tokens than there are.
         while (!game.IsShowing("PopupEarnBuildToken") && game.Within(2, () => game.All<BuildTaskItemUI>() is [{ CanDoTask: true }, ..]))
