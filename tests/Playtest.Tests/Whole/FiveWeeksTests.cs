@@ -4,6 +4,7 @@ using Boltwick.Game.Events.Climb;
 using Boltwick.Game.Events.Contests;
 using Boltwick.Game.Gameplay;
 using Boltwick.Game.Home;
+using Xunit.Abstractions;
 using static Boltwick.Playtest.Tests.Social.GuildSteps;
 
 namespace Boltwick.Playtest.Tests.Whole;
@@ -12,7 +13,7 @@ namespace Boltwick.Playtest.Tests.Whole;
 /// One player from the first tap past level 60, over five weeks: every tutorial, a city, the shop, a guild and every event,
 /// with restarts, losses and days away. Each level is played by its stored solution, and nothing may log an error.
 /// </summary>
-public sealed class FiveWeeksTests
+public sealed class FiveWeeksTests(ITestOutputHelper output)
 {
     private const string GuildName = "Bolt Brigade";
 
@@ -29,6 +30,20 @@ public sealed class FiveWeeksTests
     private const string Tower = nameof(PopupCloudChasers);
 
     private const string SkyCrew = nameof(UIButtonMenuSkywardCollab) + "/HandleClicked";
+
+    /// <summary>
+    /// What the game teaches by level 60, each marked done once it has been shown. The nudges to build are left out: they
+    /// are for a player who has not built yet.
+    /// </summary>
+    private static readonly OnboardingType[] Lessons =
+    [
+        OnboardingType.ExtraHoleBooster, OnboardingType.HammerBooster, OnboardingType.DualToolboxBooster, OnboardingType.Build,
+        OnboardingType.LuckyWheel, OnboardingType.Rate, OnboardingType.Guild, OnboardingType.ElementGatheringTeaser, OnboardingType.ElementGathering,
+        OnboardingType.ViewGatheringRewards, OnboardingType.WeeklyContestTeaser, OnboardingType.WeeklyContest,
+        OnboardingType.ViewWeeklyContest, OnboardingType.BattlePass, OnboardingType.DailyQuest, OnboardingType.SkyscraperRise,
+        OnboardingType.BasketballContestTeaser, OnboardingType.BasketballContest, OnboardingType.TeamBattleTeaser,
+        OnboardingType.TeamBattle, OnboardingType.CloudChasers, OnboardingType.SkywardCollab,
+    ];
 
     private static int Level => GameManager.Instance.data.generalData.Level;
 
@@ -103,6 +118,10 @@ public sealed class FiveWeeksTests
 
             // The week's nut jar filled along the way, and paid as the player came home.
             if (game.Saved.privateData.ElementGathering!.IsNodeClaimed(0)) claimed.Add(nameof(PopupElementGathering));
+            game.Tap("ElementGatheringButton/OpenPopup");
+            game.UntilSeen("Win levels to bring your nuts home");
+            game.Tap($"{nameof(PopupElementGathering)}/Close");
+            game.UntilGone(nameof(PopupElementGathering));
             return claimed;
         }));
         Trace(watch, "day 2");
@@ -276,26 +295,22 @@ public sealed class FiveWeeksTests
             PlayTo(game, 61);
             Build(game);
             var saved = game.Saved;
-            var onboarding = ConfigManager.Instance.gameCfg.onboardingConfig;
             return (saved.generalData.Level, saved.generalData.CityCompleted, saved.generalData.GuildName, saved.privateData.Gold,
-                Untaught: Enum.GetValues<OnboardingType>().Where(step => onboarding.GetOnboardingUnlockLevel(step) < Level
-                    && !saved.privateData.OnboardingData.IsOnboardingDone(step)).Select(step => step.ToString()).ToList());
+                Untaught: Lessons.Where(step => !saved.privateData.OnboardingData.IsOnboardingDone(step)).Select(step => step.ToString()).ToList());
         });
         Trace(watch, "week 5");
 
         Assert.True(end.Level > 60);
         Assert.True(end.CityCompleted >= 1);
         Assert.Equal(GuildName, end.GuildName);
-        File.AppendAllText("/tmp/lr-trace.txt", string.Join(",", end.Untaught) + "\n" + string.Join(",", claims) + "\n");
         Assert.Empty(end.Untaught);
         Assert.Equal(
             [Basketball, Tower, Pass, nameof(PopupDailyQuest), nameof(PopupElementGathering), nameof(PopupSkywardCollab), TeamBattle, Climb, "WeeklyContest"],
             claims.Order());
-
     }
 
-    private static void Trace(Stopwatch watch, string what) =>
-        File.AppendAllText("/tmp/lr-trace.txt", $"{what}: {watch.Elapsed.TotalSeconds:F1}s\n");
+    /// <summary>The scenario is on the critical path of the tests: where its time goes.</summary>
+    private void Trace(Stopwatch watch, string what) => output.WriteLine($"{what}: {watch.Elapsed.TotalSeconds:F1} s");
 
     /// <summary>How long until that hour of a day in 2027.</summary>
     private static TimeSpan Till(World world, int day, int hour, int month = 3) =>
