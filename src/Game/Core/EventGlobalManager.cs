@@ -93,7 +93,7 @@ public sealed class EventGlobalManager : Singleton<EventGlobalManager>
         while (true)
         {
             // One listener's fault must not stop the clock for the rest of the run.
-            Guard.Run(OnEverySecondTick.Raise);
+            Guard.Run(static tick => tick.Raise(), OnEverySecondTick);
             yield return Wait.Seconds(1);
         }
     }

@@ -1,3 +1,4 @@
+using Boltwick.Engine.Storage;
 using Boltwick.Game.Core;
 using Boltwick.Game.Events.Climb;
 using static Boltwick.Game.Events.Climb.CloudChasersData;
@@ -35,6 +36,12 @@ public class CloudChasersRuleTests : LiveGame
         Progress.Floor = 4;
         Tower.Tick();
         Assert.Equal(0, Progress.Floor);
+
+        // One that nothing touched since is not written again at every tick.
+        var saved = Preferences.GetString(Database.dataKey);
+        Clock.SetUtcNow(TimerUtils.UtcNow.AddSeconds(1));
+        Tower.Tick();
+        Assert.Equal(saved, Preferences.GetString(Database.dataKey));
 
         Clock.SetUtcNow(new DateTime(2025, 3, 9, 23, 59, 59, DateTimeKind.Utc));
         Tower.Tick();

@@ -133,15 +133,23 @@ public sealed partial class CloudChasersData
             if (TimerUtils.UtcNow < window.Start || TimerUtils.UtcNow >= window.End) return false;
             end = window.End;
         }
-        Reset(end, GetTimeID(onboardingTrigger ? DateTime.MinValue : GetWindow(TimerUtils.UtcNow).Start));
+        var timeID = GetTimeID(onboardingTrigger ? DateTime.MinValue : GetWindow(TimerUtils.UtcNow).Start);
+        // A week that has been reset already and not touched since is left alone, so the tick does not save every second.
+        if (!onboardingTrigger && IsUntouched(end, timeID)) return true;
+        Reset(end, timeID);
         return true;
     }
+
+    private bool IsUntouched(DateTime end, string timeID) =>
+        (Started, EndDateTime, LastViewFloor, CheckpointFloor, HasEndViewed, lastFloor) == (false, end, 0, 0, false, 0)
+        && ClaimedFloors is [] && Participants is [] && (Progress.Floor, Progress.TimeID) == (0, timeID);
 
     public bool TryStart()
     {
         if (Started || HasTimeout) return false;
 
         Started = true;
+        Progress.LastProgressDateTime = TimerUtils.UtcNow;
         Database.SaveData();
         Hub.OnCloudChasersStarted.Raise();
         return true;
