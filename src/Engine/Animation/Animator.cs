@@ -41,7 +41,15 @@ public sealed class Animator(params Clip[] clips) : Component
 
     public Clip this[string name] => Find(name) ?? throw new ArgumentException($"{Node} has no clip '{name}'.");
 
-    public Clip? Find(string name) => Array.Find(clips, clip => clip.Name == name);
+    public Clip? Find(string name)
+    {
+        // A loop, not a predicate: a clip that hands on to the next must not allocate.
+        foreach (var clip in clips)
+        {
+            if (clip.Name == name) return clip;
+        }
+        return null;
+    }
 
     /// <summary>Starts a clip from its beginning, dropping the queue and the completion of the one before.</summary>
     /// <param name="loop">Overrides what the clip says.</param>

@@ -20,11 +20,11 @@ public sealed class HandTut : Component
         Content = new Node { Sorting = GuiOrder.TutorialPointers }.Holding(handView = new Node().Holding(ripple, hand));
         animator = Node.Attach(new Animator(
             new Clip(IdleAnim, 0.5f).Alpha(ripple, 0).Scale(hand, (0, 1), (0.4f, 1.15f, Ease.OutSine))
-                .X(hand, (0, 0), (0.4f, 26, Ease.OutSine)).Y(hand, (0, 0), (0.4f, -26, Ease.OutSine)).Event(0.49f, Touch),
+                .X(hand, (0, 0), (0.4f, 26, Ease.OutSine)).Y(hand, (0, 0), (0.4f, -26, Ease.OutSine)).Then(TouchAnim),
             new Clip(TouchAnim, 0.6f).Scale(hand, (0, 1.15f), (0.12f, 0.92f), (0.4f, 1))
                 .X(hand, (0, 26), (0.12f, 0)).Y(hand, (0, -26), (0.12f, 0))
                 .Alpha(ripple, (0.1f, 0), (0.12f, 1), (0.55f, 0)).Scale(ripple, (0.12f, 0.3f), (0.55f, 1.1f, Ease.OutQuad))
-                .Event(0.59f, Idle)));
+                .Then(IdleAnim)));
     }
 
     private static GameController Game => GameController.Instance;
@@ -36,10 +36,6 @@ public sealed class HandTut : Component
     }
 
     public void StopTut() => StopRoutines();
-
-    public void Idle() => animator.Play(IdleAnim);
-
-    public void Touch() => animator.Play(TouchAnim);
 
     private static List<ScrewBase> ScrewsLeft() => [.. Game.Level.Screws.Where(screw => !screw.IsCollected)];
 
@@ -68,7 +64,7 @@ public sealed class HandTut : Component
         if (shows.Hand)
         {
             Node.WorldPosition = leftmost.Node.WorldPosition;
-            Idle();
+            animator.Play(IdleAnim);
         }
         Game.onGetScrew.AddOnce(OnScrewTaken);
     }

@@ -32,6 +32,8 @@ public sealed partial class CloudChasersData
     [JsonIgnore]
     public int lastFloor;
 
+    private static (DateTime Start, string ID)? lastWeek;
+
     public bool Started { get; set; }
     public DateTime EndDateTime { get; set; }
 
@@ -93,6 +95,13 @@ public sealed partial class CloudChasersData
     /// <summary>The ISO week number and the calendar year, as the other players' records have it.</summary>
     public static string GetTimeID(DateTime dateTime) => Utils.GetWeekTimeID(dateTime);
 
+    /// <summary>The id of the week that starts then, named once rather than at every tick.</summary>
+    private static string WeekID(DateTime start)
+    {
+        if (lastWeek is not { } week || week.Start != start) lastWeek = week = (start, GetTimeID(start));
+        return week.ID;
+    }
+
     /// <summary>The window that opened on the last start weekday, today included.</summary>
     public static (DateTime Start, DateTime End) GetWindow(DateTime now)
     {
@@ -133,7 +142,7 @@ public sealed partial class CloudChasersData
             if (TimerUtils.UtcNow < window.Start || TimerUtils.UtcNow >= window.End) return false;
             end = window.End;
         }
-        var timeID = GetTimeID(onboardingTrigger ? DateTime.MinValue : GetWindow(TimerUtils.UtcNow).Start);
+        var timeID = WeekID(onboardingTrigger ? DateTime.MinValue : GetWindow(TimerUtils.UtcNow).Start);
         // A week that has been reset already and not touched since is left alone, so the tick does not save every second.
         if (!onboardingTrigger && IsUntouched(end, timeID)) return true;
         Reset(end, timeID);

@@ -3,6 +3,8 @@ namespace Boltwick.Game.Home;
 /// <summary>A junction or an end of a lane, which tells each car that arrives where to go next.</summary>
 public sealed class Router(TrafficSystem traffic, RouterLayout layout)
 {
+    private readonly (TrafficMoveDirection Direction, string Router)[] ways = [.. layout.next.Select(way => (way.Key, way.Value))];
+
     public Vector2 Position { get; } = CityLayout.Place(layout.at);
 
     /// <summary>Starts a spawner sending its cars.</summary>
@@ -13,7 +15,7 @@ public sealed class Router(TrafficSystem traffic, RouterLayout layout)
 
     public void StartRoute(Car car)
     {
-        var (direction, next) = layout.next.ElementAt(Rng.Cosmetic.Next(layout.next.Count));
+        var (direction, next) = ways[Rng.Cosmetic.Next(ways.Length)];
         car.MoveTo(traffic.Routers[next], direction);
     }
 

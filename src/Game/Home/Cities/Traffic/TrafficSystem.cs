@@ -13,6 +13,8 @@ public sealed class TrafficSystem : Component
         [CarType.CarYellow] = new(Art.Cities.Cars.YellowFront, Art.Cities.Cars.YellowBack),
     };
 
+    private static readonly CarType[] CarTypes = [.. CarsDic.Keys];
+
     private readonly TrafficInitPoint[] initPoints;
     private readonly Dictionary<CarType, Pool<Car>> garages;
 
@@ -37,7 +39,7 @@ public sealed class TrafficSystem : Component
         foreach (var router in Routers.Values) router.Init();
     }
 
-    private static CarType GetSuitableCar() => CarsDic.Keys.ElementAt(Rng.Cosmetic.Next(CarsDic.Count));
+    private static CarType GetSuitableCar() => CarTypes[Rng.Cosmetic.Next(CarTypes.Length)];
 
     private Car SpawnCarAt(Vector2 position) => garages[GetSuitableCar()].Spawn(Node).At(position);
 }
