@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Newtonsoft.Json;
 
 namespace Boltwick.Game.Gameplay;
@@ -11,7 +10,13 @@ public sealed class LevelConfig
     /// <summary>How many levels ahead the next new mechanic is announced.</summary>
     public const int MaxLevelUnlockMechanic = 15;
 
-    private readonly ConcurrentDictionary<int, LevelData> levelDatas = [];
+    /// <summary>How many of the levels read last are kept at hand; the player moves on and seldom comes back.</summary>
+    private const int KeptLevels = 8;
+
+    private readonly Lock gate = new();
+    private readonly Dictionary<int, WeakReference<LevelData>> read = [];
+    private readonly Queue<LevelData> kept = [];
+    private readonly Dictionary<int, LevelData> substitutes = [];
 
     /// <summary>Holds a file for each level, named by its number.</summary>
     public required string Folder { get; init; }
@@ -36,7 +41,22 @@ public sealed class LevelConfig
     public LevelData GetLevelData(int level)
     {
         if (level > AvailableLevels) level = GetReplayedLevel(level);
-        return levelDatas.GetOrAdd(level, static (number, config) => LevelFile.Read(config.PathOf(number)), this);
+        lock (gate)
+        {
+            if (substitutes.TryGetValue(level, out var substitute)) return substitute;
+            // A level still in use somewhere is the same object, and the same puzzle, wherever it is asked for.
+            if (read.TryGetValue(level, out var weak) && weak.TryGetTarget(out var known)) return known;
+        }
+
+        var data = LevelFile.Read(PathOf(level));
+        lock (gate)
+        {
+            if (read.TryGetValue(level, out var weak) && weak.TryGetTarget(out var raced)) return raced;
+            read[level] = new WeakReference<LevelData>(data);
+            kept.Enqueue(data);
+            if (kept.Count > KeptLevels) kept.Dequeue();
+            return data;
+        }
     }
 
     /// <summary>One shuffled pass over the loop range, without the levels that introduce a mechanic.</summary>
@@ -51,7 +71,10 @@ public sealed class LevelConfig
         BonusLevelDatas.FirstOrDefault(bonus => bonus.AppearAtLevel == level);
 
     /// <summary>Serves this puzzle in place of a level's own until the game ends, to try it out.</summary>
-    public void Substitute(int level, LevelData levelData) => levelDatas[level] = levelData;
+    public void Substitute(int level, LevelData levelData)
+    {
+        lock (gate) substitutes[level] = levelData;
+    }
 
     /// <summary>-1 when no bonus level is offered there.</summary>
     public int GetBonusLevelDataIndexAtLevel(int level) =>
