@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -59,23 +61,108 @@ public sealed class DamagedFilesTests(DamagedFilesTests.GoodFiles good) : IClass
         WinALevel(level, logged);
     }
 
-    private void WinALevel(int level, string? logged)
+    [Fact]
+    public void AFullDiskSavesNothingAndHarmsNothing()
+    {
+        File.WriteAllBytes(Path.Combine(folder, Prefs), good.Prefs);
+        // Every write of the save goes to the device that is always full.
+        File.CreateSymbolicLink(Path.Combine(folder, Prefs + ".tmp"), "/dev/full");
+
+        WinALevel(GoodLevel, "Progress cannot be saved to");
+
+        Assert.Equal(good.Prefs, File.ReadAllBytes(Path.Combine(folder, Prefs)));
+    }
+
+    [Theory]
+    [InlineData("""{ "server": "https://friends.example", """, "settings.json is ignored: line")]
+    [InlineData("""{ "server": 7, "softwareDrawing": "often" }""", "settings.json is ignored: line")]
+    [InlineData("""{ "server": "ftp://friends.example" }""", "settings.json is ignored: an address must begin with")]
+    [InlineData("""{ "server": "https://127.0.0.1:9" }""", "The remote settings were not fetched, so the defaults hold: The server did not answer")]
+    public void ABadSettingsFileIsLoggedAndLeftAsItIs(string settings, string logged)
+    {
+        File.WriteAllBytes(Path.Combine(folder, Prefs), good.Prefs);
+        File.WriteAllText(Path.Combine(folder, "settings.json"), settings);
+
+        WinALevel(GoodLevel, logged, online: true);
+
+        Assert.Equal(settings, File.ReadAllText(Path.Combine(folder, "settings.json")));
+    }
+
+    [Fact]
+    public void AServerThatVanishesMidGameLeavesTheGamePlaying()
+    {
+        File.WriteAllBytes(Path.Combine(folder, Prefs), good.Prefs);
+
+        WinALevel(GoodLevel, "The server did not answer", online: true, meanwhile: game => game.Server.Stop());
+    }
+
+    /// <remarks>One that hangs plays as well, but each request waits out its 15 s, which is too slow for a test.</remarks>
+    [Fact]
+    public void AServerThatFailsLeavesTheGamePlaying()
+    {
+        File.WriteAllBytes(Path.Combine(folder, Prefs), good.Prefs);
+        using var server = new BrokenServer(hangs: false);
+        File.WriteAllText(Path.Combine(folder, "settings.json"), $$"""{ "server": "{{server.Address}}", "allowPlainHttp": true }""");
+
+        WinALevel(GoodLevel, "The remote settings were not fetched, so the defaults hold: HTTP 500", online: true);
+    }
+
+    private void WinALevel(int level, string? logged, bool online = false, Action<GameDriver>? meanwhile = null)
     {
         using var world = new World();
-        var player = world.Join(new GameOptions { DataFolder = folder, Offline = true });
-        var (won, warnings) = player.Play(game =>
+        var player = world.Join(new GameOptions { DataFolder = folder, Offline = !online });
+        var won = player.Play(game =>
         {
-            var warnings = game.Warnings.ToList();
             var before = GameManager.Instance.data.generalData.Level;
             game.SettleAtHome();
+            meanwhile?.Invoke(game);
             game.PlayLevel();
             game.Solve();
             game.Tap("PopupWin/Claim");
             game.Until(() => game.Scene == "Main");
-            return ((before, GameManager.Instance.data.generalData.Level), warnings);
+            game.SettleAtHome();
+            return (before, GameManager.Instance.data.generalData.Level);
         });
         Assert.Equal((level, level + 1), won);
-        if (logged != null) Assert.Contains(warnings, warning => warning.Contains(logged, StringComparison.Ordinal));
+        var log = File.ReadAllText(Path.Combine(folder, "log.txt"));
+        if (logged != null) Assert.Contains(logged, log, StringComparison.Ordinal);
+    }
+
+    /// <summary>A server on loopback that answers every request with 500, or takes every request and never answers.</summary>
+    private sealed class BrokenServer : IDisposable
+    {
+        private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+        private readonly List<TcpClient> held = [];
+
+        public BrokenServer(bool hangs)
+        {
+            listener.Start();
+            Task.Run(async () =>
+            {
+                while (true)
+                {
+                    var client = await listener.AcceptTcpClientAsync();
+                    lock (held) held.Add(client);
+                    if (!hangs) _ = Answer(client);
+                }
+            });
+        }
+
+        public string Address => $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}";
+
+        public void Dispose()
+        {
+            listener.Stop();
+            lock (held) held.ForEach(client => client.Dispose());
+        }
+
+        private static async Task Answer(TcpClient client)
+        {
+            var stream = client.GetStream();
+            var buffer = new byte[8192];
+            while (await stream.ReadAsync(buffer) > 0)
+                await stream.WriteAsync("HTTP/1.1 500 Internal Server Error\r\nContent-Length: 0\r\n\r\n"u8.ToArray());
+        }
     }
 
     /// <summary>The files of a player at the good level, who has played a little.</summary>

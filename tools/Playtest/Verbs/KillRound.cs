@@ -39,6 +39,7 @@ internal sealed class KillRound(GameDriver game, int seed)
         {
             try
             {
+                if (game.Scene == "Gameplay") Win();
                 game.SettleAtHome();
                 switch (random.Next(10))
                 {
@@ -71,6 +72,8 @@ internal sealed class KillRound(GameDriver game, int seed)
 
     private void Build()
     {
+        if (ConfigManager.Instance.gameCfg.buildMapConfigGroup.mapConfigs.All(city => Player.MapDoneMap.GetValueOrDefault(city.id.ToKey())))
+            return;
         if (Player.BuildToken < 5) GameManager.Instance.AddBuildToken(20);
         game.Tap("Build");
         game.Until(() => game.IsShowing("PopupBuild") || game.IsShowing("PopupUnlockMap"));
@@ -91,9 +94,13 @@ internal sealed class KillRound(GameDriver game, int seed)
         game.Until(() => game.Scene == "Main");
     }
 
+    /// <summary>Wins the level that is running, or else the player's next one.</summary>
     private void Win()
     {
-        game.PlayLevel();
+        if (game.Scene != "Gameplay") game.PlayLevel();
+        game.Settle();
+        // A timed level's notice waits for its own button.
+        if (game.CanTap("TimeLimitNotiContinue")) game.Tap("TimeLimitNotiContinue");
         game.Solve();
         game.Tap("PopupWin/Claim");
         game.Until(() => game.IsLoading);

@@ -140,9 +140,13 @@ internal sealed class KillsVerb : IVerb
                 game.BeginOutputReadLine();
                 game.BeginErrorReadLine();
 
+                // A killer that is stopped takes its game with it.
+                EventHandler stop = (_, _) => Kill();
+                AppDomain.CurrentDomain.ProcessExit += stop;
                 var deadline = aim == Aim.Anywhere && !byLedger ? anywhere : Patience;
                 if (!game.WaitForExit(deadline)) Kill();
                 game.WaitForExit();
+                AppDomain.CurrentDomain.ProcessExit -= stop;
                 lock (gate)
                 {
                     if (!isKilled) Faults.Add($"{EndedByItself} with {game.ExitCode}: {string.Join(" | ", words.Where(word => word.StartsWith("stderr", StringComparison.Ordinal)).Take(3))}");
