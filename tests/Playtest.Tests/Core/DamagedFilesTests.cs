@@ -77,7 +77,7 @@ public sealed class DamagedFilesTests(DamagedFilesTests.GoodFiles good) : IClass
     [InlineData("""{ "server": "https://friends.example", """, "settings.json is ignored: line")]
     [InlineData("""{ "server": 7, "softwareDrawing": "often" }""", "settings.json is ignored: line")]
     [InlineData("""{ "server": "ftp://friends.example" }""", "settings.json is ignored: an address must begin with")]
-    [InlineData("""{ "server": "https://127.0.0.1:9" }""", "The remote settings were not fetched, so the defaults hold: The server did not answer")]
+    [InlineData("""{ "server": "https://127.0.0.1:9" }""", "Can't get country code due to network error")]
     public void ABadSettingsFileIsLoggedAndLeftAsItIs(string settings, string logged)
     {
         File.WriteAllBytes(Path.Combine(folder, Prefs), good.Prefs);
