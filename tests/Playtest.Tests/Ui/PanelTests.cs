@@ -96,6 +96,48 @@ public sealed class PanelTests
     });
 
     [Fact]
+    public void HomeSetUpAgainWhileTheQueueWaitsBringsNoPopupTwiceAndNoneOverAnother() => Scenario.AtHome(11, game =>
+    {
+        var queue = GameManager.Instance.PendingActionController;
+        List<(string name, PendingActionEndHandler end)> opened = [];
+        var isBusy = true;
+        queue.actionsNeedWaitFor.Add(() => !isBusy);
+
+        // Two offers from one line of code in one set-up are two popups; the same at the next set-up is none.
+        for (var visit = 0; visit < 2; visit++)
+        {
+            foreach (var name in (string[])["first", "second"]) queue.AddAction(() => Open(name));
+            queue.StartExecute();
+            game.Wait(1);
+        }
+        isBusy = false;
+        game.Wait(2);
+        Assert.Equal(["first"], opened.Select(popup => popup.name));
+
+        // Set up again while the first is open: the new routine leaves the next popup for the first one's end.
+        queue.AddAction(() => Open("third"));
+        queue.StartExecute();
+        game.Wait(2);
+        Assert.Single(opened);
+        Assert.True(GUIManager.Instance.Interactable);
+
+        foreach (var name in (string[])["second", "third"])
+        {
+            opened[^1].end.Trigger();
+            Assert.Equal(name, opened[^1].name);
+        }
+        opened[^1].end.Trigger();
+        game.Wait(1);
+        Assert.Equal(3, opened.Count);
+
+        PendingActionEndHandler Open(string name)
+        {
+            opened.Add((name, new PendingActionEndHandler()));
+            return opened[^1].end;
+        }
+    });
+
+    [Fact]
     public void ACountdownCountsTimeInTheBackgroundOnceAndEndsOnce() => Scenario.AtHome(11, game =>
     {
         var ends = 0;

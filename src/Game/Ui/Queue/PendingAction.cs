@@ -4,4 +4,7 @@ namespace Boltwick.Game.Ui;
 public sealed class PendingAction(Func<PendingActionEndHandler?> handler)
 {
     public readonly Func<PendingActionEndHandler?> handler = handler;
+
+    /// <summary>The set-up of home that queued it.</summary>
+    internal int visit;
 }

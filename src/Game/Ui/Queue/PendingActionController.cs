@@ -15,6 +15,12 @@ public sealed partial class PendingActionController : VXComponent
     private PendingActionEndHandler? _currentEndHandler;
     private bool _doneFirstAction;
 
+    /// <summary>The one routine that waits for the rewards and the conditions; a later set-up of home takes its place.</summary>
+    private Routine? _dispatcher;
+
+    /// <summary>Counts the set-ups of home, so that a set-up may queue one popup twice but never one that an earlier left waiting.</summary>
+    private int _visit;
+
     public void StartExecute()
     {
         CheckRating();
@@ -25,18 +31,26 @@ public sealed partial class PendingActionController : VXComponent
         CheckBasketballContest();
         CheckTeamBattle();
         CheckSkywardCollab();
-        Run(Execute());
+        _visit++;
+        _dispatcher?.Stop();
+        _dispatcher = Run(Execute());
     }
 
+    /// <summary>
+    /// An action is known by the code that opens it. While one that an earlier set-up of home queued still waits, the same
+    /// code does not queue it again: that one is handed back and keeps its place.
+    /// </summary>
     public PendingAction AddAction(Func<PendingActionEndHandler?> open)
     {
-        var action = new PendingAction(open);
+        if (_actions.FirstOrDefault(waiting => waiting.visit < _visit && waiting.handler.Method == open.Method) is { } queued)
+        {
+            return queued;
+        }
+
+        var action = new PendingAction(open) { visit = _visit };
         _actions.Enqueue(action);
         return action;
     }
-
-    /// <summary>The action was queued and has not run yet, as after a second set-up of the home tab.</summary>
-    public bool IsWaiting(PendingAction? action) => action != null && _actions.Contains(action);
 
     /// <summary>A popup that is open stays open, but nothing follows it.</summary>
     public void Clear()
@@ -69,7 +83,9 @@ public sealed partial class PendingActionController : VXComponent
         if (_actions.Count > 0) yield return Wait.Seconds(_doneFirstAction ? LaterDelay : FirstDelay);
         GUIManager.Instance.SetInteractable(true);
         _doneFirstAction = true;
-        TryExecute();
+
+        // A popup of the queue is still open: its end opens the next one, not this routine over it.
+        if (_currentEndHandler == null) TryExecute();
     }
 
     private void TryExecute()
