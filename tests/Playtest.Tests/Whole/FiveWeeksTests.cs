@@ -281,15 +281,28 @@ public sealed class FiveWeeksTests(ITestOutputHelper output)
         }));
         Trace(watch, "week 3");
 
-        // Two more weeks, one of them ended by a crash, and the last levels with what they pay built into the town.
-        player.Restart(after: Till(world, 29, 18));
-        player.Play(game =>
+        // Two more weeks: a Monday begun on a train with no network, and a crash in the middle of a level.
+        player.Restart(after: Till(world, 29, 7), offline: true);
+        var level = player.Play(game =>
         {
+            WinOne(game);
+            WinOne(game);
+            game.Online = true;
             PlayTo(game, 57);
             Build(game);
+            Start(game);
+            game.Take(game.Puzzle.LevelData.Solution.Take(3));
+            return Level;
         });
         player.Kill();
         player.Restart(after: Till(world, 6, 19, month: 4));
+        player.Play(game =>
+        {
+            // The crashed level is still to play, and a week has filled the lives again.
+            game.SettleAtHome();
+            var saved = game.Saved.privateData;
+            Assert.Equal((level, saved.GetMaxLives()), (Level, saved.CurrentLives));
+        });
         var end = player.Play(game =>
         {
             PlayTo(game, 61);
@@ -322,7 +335,12 @@ public sealed class FiveWeeksTests(ITestOutputHelper output)
     /// <summary>Wins levels until the player stands at this one.</summary>
     private static void PlayTo(GameDriver game, int level)
     {
-        while (Level < level) WinOne(game);
+        // A bonus level on the way is played too, and is the only win that leaves the level where it was.
+        for (var (wins, most) = (0, 2 * (level - Level)); Level < level; wins++)
+        {
+            Assert.True(wins < most, $"The wins do not lead from level {Level} to {level}.");
+            WinOne(game);
+        }
     }
 
     /// <summary>The player's next level, from the play button when at home, won by its stored solution.</summary>
