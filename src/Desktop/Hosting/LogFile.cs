@@ -16,8 +16,8 @@ public sealed class LogFile : IDisposable
         var path = Path.Combine(folder, "log.txt");
         try
         {
-            if (File.Exists(path)) File.Move(path, Path.Combine(folder, "log.previous.txt"), overwrite: true);
-            file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            if (File.Exists(path)) Device.Disk.Move(path, Path.Combine(folder, "log.previous.txt"), overwrite: true);
+            file = Device.Disk.OpenWrite(path, FileMode.Create, FileShare.Read, bufferSize: 0);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

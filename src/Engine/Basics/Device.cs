@@ -15,6 +15,9 @@ public static class Device
     /// <summary>Where the player's files lie.</summary>
     public static string DataFolder { get; set; } = "";
 
+    /// <summary>What every write into <see cref="DataFolder"/> goes through.</summary>
+    public static Disk Disk { get; set; } = new();
+
     /// <summary>Where the game's own files lie: beside a published program, else at the root of the checkout.</summary>
     public static string ContentFolder { get; set; } = FindContent();
 

@@ -29,13 +29,13 @@ public sealed class PreferencesFile(string folder)
         if (mustNotWrite) return false;
         try
         {
-            using (var stream = File.Create(temporary))
+            using (var stream = Device.Disk.OpenWrite(temporary, FileMode.Create))
             {
                 stream.Write(Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(values, Formatting.Indented)));
                 stream.Flush(flushToDisk: true);
             }
-            if (File.Exists(current)) File.Move(current, lastGood, overwrite: true);
-            File.Move(temporary, current);
+            if (File.Exists(current)) Device.Disk.Move(current, lastGood, overwrite: true);
+            Device.Disk.Move(temporary, current);
             failing = false;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -69,7 +69,7 @@ public sealed class PreferencesFile(string folder)
         while (File.Exists($"{path}.damaged-{number}")) number++;
         try
         {
-            File.Move(path, $"{path}.damaged-{number}");
+            Device.Disk.Move(path, $"{path}.damaged-{number}");
             Log.Warning($"{path} cannot be read and was set aside as .damaged-{number}: {reason}");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

@@ -73,6 +73,31 @@ public sealed class DamagedFilesTests(DamagedFilesTests.GoodFiles good) : IClass
         Assert.Equal(good.Prefs, File.ReadAllBytes(Path.Combine(folder, Prefs)));
     }
 
+    /// <summary>The disk refuses every write; the game keeps what the player won in memory, and tries again only at saves.</summary>
+    [Fact]
+    public void AReadOnlyFolderSavesNothingAndHarmsNothing()
+    {
+        File.WriteAllBytes(Path.Combine(folder, Prefs), good.Prefs);
+        // As an earlier run left it: the game takes the lock of a folder that it cannot write by only reading it.
+        File.WriteAllBytes(Path.Combine(folder, "lock"), []);
+        var files = Directory.GetFiles(folder);
+
+        var run = WinALevel(GoodLevel, "Progress cannot be saved to", readOnly: true, meanwhile: game =>
+        {
+            // Going to the background saves, and sets the reminders again.
+            game.Background();
+            game.Foreground();
+        });
+
+        // One line for each file, and a write at each save rather than at each frame.
+        var refusals = run.Warnings.Where(warning => warning.EndsWith("is denied.", StringComparison.Ordinal)).ToList();
+        Assert.Equal(refusals.Distinct(), refusals);
+        Assert.InRange(run.Refused, 1, run.Frames / 20);
+        Assert.Contains($"\"Level\":{GoodLevel + 1},", run.Kept, StringComparison.Ordinal);
+        Assert.Equal(files, Directory.GetFiles(folder));
+        Assert.Equal(good.Prefs, File.ReadAllBytes(Path.Combine(folder, Prefs)));
+    }
+
     [Theory]
     [InlineData("""{ "server": "https://friends.example", """, "settings.json is ignored: line")]
     [InlineData("""{ "server": 7, "softwareDrawing": "often" }""", "settings.json is ignored: line")]
@@ -107,11 +132,13 @@ public sealed class DamagedFilesTests(DamagedFilesTests.GoodFiles good) : IClass
         WinALevel(GoodLevel, "The remote settings were not fetched, so the defaults hold: HTTP 500", online: true);
     }
 
-    private void WinALevel(int level, string? logged, bool online = false, Action<GameDriver>? meanwhile = null)
+    /// <returns>What the game warned of, the writes that the disk refused, the frames that ran and the save in memory.</returns>
+    private Run WinALevel(
+        int level, string? logged, bool online = false, bool readOnly = false, Action<GameDriver>? meanwhile = null)
     {
         using var world = new World();
-        var player = world.Join(new GameOptions { DataFolder = folder, Offline = !online });
-        var won = player.Play(game =>
+        var player = world.Join(new GameOptions { DataFolder = folder, Offline = !online, ReadOnlyFolder = readOnly });
+        var (before, after, run) = player.Play(game =>
         {
             var before = GameManager.Instance.data.generalData.Level;
             game.SettleAtHome();
@@ -121,12 +148,17 @@ public sealed class DamagedFilesTests(DamagedFilesTests.GoodFiles good) : IClass
             game.Tap("PopupWin/Claim");
             game.Until(() => game.Scene == "Main");
             game.SettleAtHome();
-            return (before, GameManager.Instance.data.generalData.Level);
+            var run = new Run([.. game.Warnings], game.RefusedWrites, game.Frames, Preferences.GetString(Database.dataKey));
+            return (before, GameManager.Instance.data.generalData.Level, run);
         });
-        Assert.Equal((level, level + 1), won);
-        var log = File.ReadAllText(Path.Combine(folder, "log.txt"));
+        Assert.Equal((level, level + 1), (before, after));
+        // A folder that cannot be written has no log file either, and the lines go to the console.
+        var log = readOnly ? string.Join('\n', run.Warnings) : File.ReadAllText(Path.Combine(folder, "log.txt"));
         if (logged != null) Assert.Contains(logged, log, StringComparison.Ordinal);
+        return run;
     }
+
+    public sealed record Run(List<string> Warnings, int Refused, long Frames, string Kept);
 
     /// <summary>A server on loopback that answers every request with 500, or takes every request and never answers.</summary>
     private sealed class BrokenServer : IDisposable

@@ -20,6 +20,7 @@ public sealed partial class GameDriver : IDisposable
             : throw new PlaytestException($"'{options.Zone}' is not a time zone."));
         if (options.ContentFolder != null) Device.ContentFolder = Path.GetFullPath(options.ContentFolder);
         Device.IsOnline = !options.Offline;
+        if (options.ReadOnlyFolder) Device.Disk = new ReadOnlyDisk();
         Log.Written += Note;
 
         host = new GameHost(placement.DataFolder, Clock, options.Seed);
@@ -57,6 +58,9 @@ public sealed partial class GameDriver : IDisposable
     }
 
     public IReadOnlyCollection<string> Warnings => warnings;
+
+    /// <summary>How many writes a <see cref="GameOptions.ReadOnlyFolder"/> has refused.</summary>
+    public int RefusedWrites => (Device.Disk as ReadOnlyDisk)?.Refused ?? 0;
 
     /// <summary>The addresses that the game has asked a browser to open.</summary>
     public List<Uri> OpenedLinks { get; } = [];

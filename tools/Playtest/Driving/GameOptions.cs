@@ -42,6 +42,9 @@ public sealed record GameOptions
     /// <summary>By default a temporary one.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>Every write into the data folder fails, as on a read-only disk. The log then goes to the console.</summary>
+    public bool ReadOnlyFolder { get; init; }
+
     public string? ContentFolder { get; init; }
 
     /// <summary>By default the world's own server.</summary>

@@ -63,7 +63,7 @@ public sealed class AnalyticsFile(string? folder = null) : IAnalytics, IAttribut
         try
         {
             if (file is { Exists: true, Length: >= MaxBytes }) DropOlderHalf(file.FullName);
-            File.AppendAllText(file.FullName, line.ToString(Formatting.None) + "\n");
+            Device.Disk.AppendAllText(file.FullName, line.ToString(Formatting.None) + "\n");
             return true;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
@@ -77,6 +77,6 @@ public sealed class AnalyticsFile(string? folder = null) : IAnalytics, IAttribut
     private static void DropOlderHalf(string file)
     {
         var bytes = File.ReadAllBytes(file).AsSpan()[^(MaxBytes / 2)..];
-        File.WriteAllBytes(file, bytes[(bytes.IndexOf((byte)'\n') + 1)..]);
+        Device.Disk.WriteAllBytes(file, bytes[(bytes.IndexOf((byte)'\n') + 1)..]);
     }
 }

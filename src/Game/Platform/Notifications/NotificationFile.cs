@@ -9,6 +9,7 @@ public sealed class NotificationFile : INotifications
 
     private readonly Dictionary<int, LocalNotification> scheduled = [];
     private int lastId;
+    private bool failing;
 
     public Task<bool> RequestPermissionAsync() => Task.FromResult(true);
 
@@ -38,11 +39,14 @@ public sealed class NotificationFile : INotifications
     {
         try
         {
-            File.WriteAllText(Path.Combine(Device.DataFolder, FileName), JsonConvert.SerializeObject(scheduled, Formatting.Indented));
+            Device.Disk.WriteAllText(Path.Combine(Device.DataFolder, FileName), JsonConvert.SerializeObject(scheduled, Formatting.Indented));
+            failing = false;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The reminders cannot be written: {fault.Message}");
+            // The game sets its reminders again at every pause, and one line says it all until a write succeeds.
+            if (!failing) Log.Warning($"The reminders cannot be written: {fault.Message}");
+            failing = true;
         }
     }
 }

@@ -50,8 +50,8 @@ public sealed class StoreLedger
         try
         {
             var draft = path + ".tmp";
-            File.WriteAllText(draft, JsonConvert.SerializeObject(entries, Formatting.Indented));
-            File.Move(draft, path, overwrite: true);
+            Device.Disk.WriteAllText(draft, JsonConvert.SerializeObject(entries, Formatting.Indented));
+            Device.Disk.Move(draft, path, overwrite: true);
             return true;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
