@@ -23,6 +23,9 @@ public sealed record CloudOptions
     /// <summary>Lets tokens and passwords travel unencrypted to a server other than this machine.</summary>
     public bool AllowPlainHttp { get; init; }
 
+    /// <summary>How long a request with a limit waits for the server: to connect, and then for the whole answer.</summary>
+    public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(15);
+
     /// <summary>The only origin that photos are fetched from; by default the server's own.</summary>
     public Uri? PhotoHost { get; init; }
 }

@@ -6,12 +6,11 @@ namespace Boltwick.Cloud.Transport;
 /// <summary>Plain requests, with every way for them to fail turned into a <see cref="CloudException"/>.</summary>
 internal sealed class HttpLine(CloudOptions options) : IDisposable
 {
-    public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(15);
     private const int MaxReplyBytes = 16 << 20;
 
     // Redirects would carry a request past the checks on its address.
     private readonly Lazy<HttpClient> client = new(() =>
-        new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false, ConnectTimeout = Timeout })
+        new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false, ConnectTimeout = options.Timeout })
         {
             Timeout = System.Threading.Timeout.InfiniteTimeSpan,
         });
@@ -49,7 +48,7 @@ internal sealed class HttpLine(CloudOptions options) : IDisposable
         };
         request.Content.Headers.ContentType = new("application/json");
         if (accessToken != null) request.Headers.Authorization = new("Bearer", accessToken);
-        return Parse<T>((await SendAsync(request, Timeout)).Body);
+        return Parse<T>((await SendAsync(request, options.Timeout)).Body);
     }
 
     public async Task<(int Status, byte[] Body)> SendAsync(
@@ -68,6 +67,10 @@ internal sealed class HttpLine(CloudOptions options) : IDisposable
         catch (HttpRequestException e) when (e.HttpRequestError == HttpRequestError.ConfigurationLimitExceeded)
         {
             throw new CloudException(CloudError.TooLarge, "The reply is too large.", e);
+        }
+        catch (OperationCanceledException e) when (deadline.IsCancellationRequested)
+        {
+            throw new CloudException(CloudError.Unreachable, $"The server did not answer in {timeout.TotalSeconds} s.", e);
         }
         catch (Exception e) when (e is HttpRequestException or OperationCanceledException or IOException)
         {

@@ -44,7 +44,7 @@ internal sealed class ListenerLine(CloudOptions options, RequestQueue queue, Htt
     public async Task CatchUpAsync()
     {
         if (listeners.IsEmpty || isDisposed) return;
-        using var deadline = new CancellationTokenSource(HttpLine.Timeout);
+        using var deadline = new CancellationTokenSource(options.Timeout);
         try
         {
             if (!options.IsOnline()) throw HttpLine.Offline();

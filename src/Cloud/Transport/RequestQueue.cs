@@ -3,8 +3,11 @@ namespace Boltwick.Cloud.Transport;
 /// <summary>Runs requests one after another off the main thread, and hands their results back to it in the same order.</summary>
 internal sealed class RequestQueue(CloudOptions options)
 {
-    /// <summary>A request that has no time-out of its own stops holding up the others after this long.</summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(45);
+    /// <summary>
+    /// A request that has no time-out of its own stops holding up the others after this long, and its caller hears that the
+    /// server did not answer.
+    /// </summary>
+    private readonly TimeSpan patience = options.Timeout * 3;
 
     private readonly Lock gate = new();
     private Task last = Task.CompletedTask;
@@ -31,8 +34,13 @@ internal sealed class RequestQueue(CloudOptions options)
         {
             try
             {
-                var value = wasOnline ? await request() : throw HttpLine.Offline();
+                var value = wasOnline ? await request().WaitAsync(patience) : throw HttpLine.Offline();
                 Post(() => result.SetResult(value));
+            }
+            catch (TimeoutException e)
+            {
+                var silence = new CloudException(CloudError.Unreachable, $"The server did not answer in {patience.TotalSeconds} s.", e);
+                Post(() => result.SetException(silence));
             }
             catch (Exception e)
             {
@@ -52,7 +60,7 @@ internal sealed class RequestQueue(CloudOptions options)
             last = Task.Run(async () =>
             {
                 await previous;
-                if (!isClosed) await work().WaitAsync(Patience).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+                if (!isClosed) await work().WaitAsync(patience).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
                 Interlocked.Decrement(ref pending);
             });
         }

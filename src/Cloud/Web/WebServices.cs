@@ -36,7 +36,7 @@ public sealed class WebServices
     {
         var request = new HttpRequestMessage(HttpMethod.Get, await http.TrustedAddressAsync(Functions.ServerTime));
         request.Headers.Add(Protocol.FunctionsKeyHeader, options.FunctionsKey);
-        return ToReply(await http.SendAsync(request, Timeout.InfiniteTimeSpan));
+        return ToReply(await http.SendAsync(request, options.Timeout));
     });
 
     /// <summary>Needs no account. The body holds "geoplugin_countryCode" and "geoplugin_countryName".</summary>
@@ -58,14 +58,14 @@ public sealed class WebServices
         if (!Uri.TryCreate(host, address, out var photo) || photo.Scheme is not ("http" or "https")
             || photo.GetLeftPart(UriPartial.Authority) != host.GetLeftPart(UriPartial.Authority))
             throw new CloudException(CloudError.Denied, "Photos come only from the photo host.");
-        return (await http.SendAsync(new HttpRequestMessage(HttpMethod.Get, photo), HttpLine.Timeout, MaxPhotoBytes)).Body;
+        return (await http.SendAsync(new HttpRequestMessage(HttpMethod.Get, photo), options.Timeout, MaxPhotoBytes)).Body;
     });
 
     private static WebReply ToReply((int Status, byte[] Body) reply) => new(reply.Status, Encoding.UTF8.GetString(reply.Body));
 
     private async Task<(int Status, byte[] Body)> GetAsync(string address) =>
         await http.SendAsync(
-            new HttpRequestMessage(HttpMethod.Get, new Uri(await http.AddressAsync(), address)), HttpLine.Timeout);
+            new HttpRequestMessage(HttpMethod.Get, new Uri(await http.AddressAsync(), address)), options.Timeout);
 
     private Task<WebReply> CallAsync(string function, (string Name, string? Value)[] form, bool withKey) => queue.Run(async () =>
     {

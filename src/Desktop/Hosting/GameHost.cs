@@ -36,7 +36,7 @@ public sealed class GameHost : IDisposable
     {
         Localization.Restore(systemLanguage);
         Outside.Settings = Settings.Game;
-        Outside.Cloud = cloud = new CloudClient(new CloudOptions
+        var options = new CloudOptions
         {
             Address = server,
             TokenFile = Path.Combine(Device.DataFolder, "account.json"),
@@ -46,7 +46,9 @@ public sealed class GameHost : IDisposable
             FunctionsKey = functionsKey ?? Settings.FunctionsKey,
             AllowPlainHttp = Settings.AllowPlainHttp,
             PhotoHost = Settings.PhotoHost,
-        });
+        };
+        if (Settings.TimeoutSeconds is { } seconds) options = options with { Timeout = TimeSpan.FromSeconds(seconds) };
+        Outside.Cloud = cloud = new CloudClient(options);
         GameBoot.Start();
     }
 

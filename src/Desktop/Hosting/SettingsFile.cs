@@ -5,6 +5,8 @@ namespace Boltwick.Desktop.Hosting;
 /// <summary>The optional <c>settings.json</c>: what the host reads of it, and in <see cref="Game"/> what the game does.</summary>
 public sealed class SettingsFile
 {
+    private const int MostTimeoutSeconds = 600;
+
     private static readonly JsonSerializerSettings Format = new() { NullValueHandling = NullValueHandling.Ignore };
 
     /// <summary>A shared server. Without one the game runs its own.</summary>
@@ -19,6 +21,9 @@ public sealed class SettingsFile
 
     /// <inheritdoc cref="CloudOptions.PhotoHost"/>
     public Uri? PhotoHost { get; init; }
+
+    /// <summary>How long a request waits for the server, in seconds; by default <see cref="CloudOptions.Timeout"/>.</summary>
+    public double? TimeoutSeconds { get; init; }
 
     /// <summary>Leaves OpenGL alone, for machines whose driver is at fault.</summary>
     public bool SoftwareDrawing { get; init; }
@@ -36,8 +41,10 @@ public sealed class SettingsFile
             var json = File.ReadAllText(path);
             var settings = JsonConvert.DeserializeObject<SettingsFile>(json, Format) ?? new SettingsFile();
             settings.Game = JsonConvert.DeserializeObject<GameSettings>(json, Format) ?? new GameSettings();
-            if (IsWebAddress(settings.Server) && IsWebAddress(settings.PhotoHost)) return settings;
-            Log.Warning($"{path} is ignored: an address must begin with http:// or https://.");
+            if (settings.TimeoutSeconds is <= 0 or > MostTimeoutSeconds)
+                Log.Warning($"{path} is ignored: timeoutSeconds must be above 0 and at most {MostTimeoutSeconds}.");
+            else if (IsWebAddress(settings.Server) && IsWebAddress(settings.PhotoHost)) return settings;
+            else Log.Warning($"{path} is ignored: an address must begin with http:// or https://.");
         }
         catch (JsonException exception)
         {

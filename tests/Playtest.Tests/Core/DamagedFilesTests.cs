@@ -15,6 +15,9 @@ public sealed class DamagedFilesTests(DamagedFilesTests.GoodFiles good) : IClass
     private const int GoodLevel = 20;
     private const string Prefs = "prefs.json";
 
+    /// <summary>How long a request waits for a server that never answers.</summary>
+    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(2);
+
     private readonly string folder = Directory.CreateTempSubdirectory("boltwick-damage-").FullName;
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
@@ -102,6 +105,7 @@ public sealed class DamagedFilesTests(DamagedFilesTests.GoodFiles good) : IClass
     [InlineData("""{ "server": "https://friends.example", """, "settings.json is ignored: line")]
     [InlineData("""{ "server": 7, "softwareDrawing": "often" }""", "settings.json is ignored: line")]
     [InlineData("""{ "server": "ftp://friends.example" }""", "settings.json is ignored: an address must begin with")]
+    [InlineData("""{ "timeoutSeconds": 0 }""", "settings.json is ignored: timeoutSeconds must be above 0")]
     [InlineData("""{ "server": "https://127.0.0.1:9" }""", "Can't get country code due to network error")]
     public void ABadSettingsFileIsLoggedAndLeftAsItIs(string settings, string logged)
     {
@@ -121,7 +125,6 @@ public sealed class DamagedFilesTests(DamagedFilesTests.GoodFiles good) : IClass
         WinALevel(GoodLevel, "The server did not answer", online: true, meanwhile: game => game.Server.Stop());
     }
 
-    /// <remarks>One that hangs plays as well, but each request waits out its 15 s, which is too slow for a test.</remarks>
     [Fact]
     public void AServerThatFailsLeavesTheGamePlaying()
     {
@@ -148,7 +151,8 @@ public sealed class DamagedFilesTests(DamagedFilesTests.GoodFiles good) : IClass
             game.Tap("PopupWin/Claim");
             game.Until(() => game.Scene == "Main");
             game.SettleAtHome();
-            var run = new Run([.. game.Warnings], game.RefusedWrites, game.Frames, Preferences.GetString(Database.dataKey));
+            var run = new Run(
+                [.. game.Warnings], game.RefusedWrites, game.Frames, game.LongestStep, Preferences.GetString(Database.dataKey));
             return (before, GameManager.Instance.data.generalData.Level, run);
         });
         Assert.Equal((level, level + 1), (before, after));
@@ -158,24 +162,50 @@ public sealed class DamagedFilesTests(DamagedFilesTests.GoodFiles good) : IClass
         return run;
     }
 
-    public sealed record Run(List<string> Warnings, int Refused, long Frames, string Kept);
+    public sealed record Run(List<string> Warnings, int Refused, long Frames, TimeSpan LongestStep, string Kept);
+
+    /// <summary>A server that takes every request and never answers: each one waits out the time that settings.json gives it.</summary>
+    [Fact]
+    public void AServerThatHangsLeavesTheGamePlaying()
+    {
+        File.WriteAllBytes(Path.Combine(folder, Prefs), good.Prefs);
+        using var server = new BrokenServer(hangs: true);
+        File.WriteAllText(
+            Path.Combine(folder, "settings.json"),
+            $$"""{ "server": "{{server.Address}}", "allowPlainHttp": true, "timeoutSeconds": {{Timeout.TotalSeconds}} }""");
+
+        var run = WinALevel(GoodLevel, $"The remote settings were not fetched, so the defaults hold: The server did not answer in {Timeout.TotalSeconds} s.", online: true);
+
+        // A frame that waited for an answer would have lasted the whole time-out.
+        Assert.InRange(run.LongestStep, TimeSpan.Zero, Timeout);
+    }
 
     /// <summary>A server on loopback that answers every request with 500, or takes every request and never answers.</summary>
     private sealed class BrokenServer : IDisposable
     {
         private readonly TcpListener listener = new(IPAddress.Loopback, 0);
         private readonly List<TcpClient> held = [];
+        // Whatever the test does, the server closes by itself.
+        private readonly CancellationTokenSource lifetime = new(TimeSpan.FromSeconds(90));
 
         public BrokenServer(bool hangs)
         {
             listener.Start();
+            lifetime.Token.Register(Close);
             Task.Run(async () =>
             {
-                while (true)
+                try
                 {
-                    var client = await listener.AcceptTcpClientAsync();
-                    lock (held) held.Add(client);
-                    if (!hangs) _ = Answer(client);
+                    while (true)
+                    {
+                        var client = await listener.AcceptTcpClientAsync(lifetime.Token);
+                        lock (held) held.Add(client);
+                        if (!hangs) _ = Answer(client);
+                    }
+                }
+                catch (Exception e) when (e is OperationCanceledException or SocketException or ObjectDisposedException)
+                {
+                    // Closed.
                 }
             });
         }
@@ -183,6 +213,12 @@ public sealed class DamagedFilesTests(DamagedFilesTests.GoodFiles good) : IClass
         public string Address => $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}";
 
         public void Dispose()
+        {
+            lifetime.Cancel();
+            lifetime.Dispose();
+        }
+
+        private void Close()
         {
             listener.Stop();
             lock (held) held.ForEach(client => client.Dispose());

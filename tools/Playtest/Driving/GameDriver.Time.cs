@@ -17,13 +17,18 @@ partial class GameDriver
     /// <summary>How many frames the script has let pass, in the background too.</summary>
     public long Frames { get; private set; }
 
+    /// <summary>The longest that the game took over a frame, in real time, leaving out the waits for its requests.</summary>
+    public TimeSpan LongestStep { get; private set; }
+
     public void Frame()
     {
         Frames++;
         if (heardWrites != Server.Writes) CatchUp();
         AwaitCloud();
         Clock.Advance(TimeSpan.FromSeconds(1.0 / FramesPerSecond));
+        var start = Stopwatch.GetTimestamp();
         if (!Stage.IsInBackground) Stage.Step(1f / FramesPerSecond);
+        if (Stopwatch.GetElapsedTime(start) is var step && step > LongestStep) LongestStep = step;
         ThrowIfErrors();
     }
 
