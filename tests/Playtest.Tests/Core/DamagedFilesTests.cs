@@ -51,7 +51,9 @@ public sealed class DamagedFilesTests(DamagedFilesTests.GoodFiles good) : IClass
     [InlineData("""{"privateData":{"TaskDoneMap":null}}""", "UserPrivateData.TaskDoneMap was stored as null", GoodLevel)]
     [InlineData("""{"generalData":{"Level":1000000000}}""", "The save's level 1000000000 cannot be right", 50_000)]
     [InlineData("""{"privateData":{"Gold":-500,"BuildToken":-1}}""", "The save held -500 coins, which becomes 0.", GoodLevel)]
-    [InlineData("""{"user":{"lastTimeLogOut":"0001-01-01T00:00:00"},"privateData":{"LastTimeStartChargingLives":"9999-12-31T23:59:59Z","InfiniteLivesUntil":"9999-12-31T23:59:59Z"}}""", null, GoodLevel)]
+    [InlineData("""{"privateData":{"LastTimeStartChargingLives":"9999-12-31T23:59:59Z","InfiniteLivesUntil":"9999-12-31T23:59:59Z"}}""", "UserPrivateData.InfiniteLivesUntil was 9999-12-31 23:59, which cannot be right", GoodLevel)]
+    [InlineData("""{"user":{"lastTimeLogOut":"0001-01-01T00:00:00"}}""", "UserData.lastTimeLogOut was 0001-01-01 00:00, which cannot be right", GoodLevel)]
+    [InlineData("""{"privateData":{"BasketballContest":{"StartTime":"1970-01-01T00:00:00Z"}}}""", "BasketballContestData.StartTime was 1970-01-01 00:00", GoodLevel)]
     public void ADamagedSaveInAGoodFile(string? edit, string? logged, int level)
     {
         var prefs = JsonConvert.DeserializeObject<Dictionary<string, string>>(Encoding.UTF8.GetString(good.Prefs))!;

@@ -23,6 +23,7 @@ partial class GameData
     public void VerifyData(bool verifyGeneralData)
     {
         NullRepair.Repair(this);
+        DateRepair.Repair(this);
         privateData.VerifyData();
         if (verifyGeneralData) generalData.VerifyData();
         user.VerifyExtraLevelData(ConfigManager.Instance.gameCfg.LevelConfig, generalData.Level);

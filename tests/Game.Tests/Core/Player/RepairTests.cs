@@ -27,6 +27,42 @@ public class RepairTests : LiveGame
         Assert.Null(Private.ElementGathering);
     }
 
+    /// <summary>The clock stands at <see cref="LiveGame.Start"/>, which is what an absurd date starts again from.</summary>
+    [Theory]
+    [InlineData(nameof(UserPrivateData.InfiniteLivesUntil), "9999-12-31T23:59:59", true)]
+    [InlineData(nameof(UserPrivateData.InfiniteLivesUntil), "2025-03-05T13:00:00", false)]
+    [InlineData(nameof(UserPrivateData.InfiniteLivesUntil), "2028-03-05T10:00:00", false)]
+    [InlineData(nameof(UserPrivateData.LastTimeStartChargingLives), "0001-01-01T00:00:00", true)]
+    [InlineData(nameof(UserPrivateData.LastTimeStartChargingLives), "2019-06-01T00:00:00", true)]
+    [InlineData(nameof(UserPrivateData.LastTimeStartChargingLives), "2025-03-05T09:00:00", false)]
+    [InlineData(nameof(UserPrivateData.MultiplyRewardUntil), "2031-03-05T10:00:00", true)]
+    public void AnAbsurdDateStartsAgainFromItsDefault(string member, DateTime stored, bool absurd)
+    {
+        var property = typeof(UserPrivateData).GetProperty(member)!;
+        property.SetValue(Private, DateTime.SpecifyKind(stored, DateTimeKind.Utc));
+
+        Data.VerifyData(true);
+
+        Assert.Equal(absurd ? Start : stored, (DateTime)property.GetValue(Private)!);
+        Assert.Equal(absurd, Warnings.Any(warning => warning.StartsWith($"The save's UserPrivateData.{member} was", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void AZeroDateIsRepairedOnlyWhereItIsNotNever()
+    {
+        Data.user.lastTimeLogOut = default;
+        Private.WeeklyContestData = new() { Start = default };
+        // Its default is the zero date, so the frame's time is up.
+        Private.FrameExpireDatas.Add(new FrameExpireData { FrameID = 2, EndDateTime = new DateTime(9999, 1, 1) });
+
+        Data.VerifyData(true);
+
+        Assert.Equal(Clock.GetLocalNow().DateTime, Data.user.lastTimeLogOut);
+        Assert.Equal(default, Private.WeeklyContestData.Start);
+        Assert.Empty(Private.FrameExpireDatas);
+        Assert.Equal(2, Warnings.Count(warning => warning.Contains("cannot be right", StringComparison.Ordinal)));
+    }
+
     [Theory]
     [InlineData(true, 0)]
     [InlineData(false, 6)]
