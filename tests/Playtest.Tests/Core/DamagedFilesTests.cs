@@ -78,7 +78,7 @@ public sealed class DamagedFilesTests(DamagedFilesTests.GoodFiles good) : IClass
         Assert.Equal(good.Prefs, File.ReadAllBytes(Path.Combine(folder, Prefs)));
     }
 
-    /// <summary>The disk refuses every write; the game keeps what the player won in memory, and tries again only at saves.</summary>
+    /// <summary>The disk refuses every write. The game keeps what the player won in memory, and tries again only at saves.</summary>
     [Fact]
     public void AReadOnlyFolderSavesNothingAndHarmsNothing()
     {
@@ -166,7 +166,7 @@ public sealed class DamagedFilesTests(DamagedFilesTests.GoodFiles good) : IClass
 
     public sealed record Run(List<string> Warnings, int Refused, long Frames, TimeSpan LongestStep, string Kept);
 
-    /// <summary>A server that takes every request and never answers: each one waits out the time that settings.json gives it.</summary>
+    /// <summary>A server that takes every request and never answers: each waits out the time that settings.json gives it.</summary>
     [Fact]
     public void AServerThatHangsLeavesTheGamePlaying()
     {
@@ -176,7 +176,8 @@ public sealed class DamagedFilesTests(DamagedFilesTests.GoodFiles good) : IClass
             Path.Combine(folder, "settings.json"),
             $$"""{ "server": "{{server.Address}}", "allowPlainHttp": true, "timeoutSeconds": {{Timeout.TotalSeconds}} }""");
 
-        var run = WinALevel(GoodLevel, $"The remote settings were not fetched, so the defaults hold: The server did not answer in {Timeout.TotalSeconds} s.", online: true);
+        var logged = $"The remote settings were not fetched, so the defaults hold: The server did not answer in {Timeout.TotalSeconds} s.";
+        var run = WinALevel(GoodLevel, logged, online: true);
 
         // A frame that waited for an answer would have lasted the whole time-out.
         Assert.InRange(run.LongestStep, TimeSpan.Zero, Timeout);

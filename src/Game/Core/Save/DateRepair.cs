@@ -57,8 +57,8 @@ public static class DateRepair
             else if (IsAbsurd(date, now) && !(date == default && IsNeverByDefault(type, name, access)))
             {
                 var repaired = access.GetValue(Activator.CreateInstance(type)!) as DateTime? ?? default;
-                Log.Warning(
-                    $"The save's {type.Name}.{name} was {Show(date)}, which cannot be right, so it starts again from {(repaired == default ? "never" : Show(repaired))}.");
+                var from = repaired == default ? "never" : Show(repaired);
+                Log.Warning($"The save's {type.Name}.{name} was {Show(date)}, which cannot be right, so it starts again from {from}.");
                 access.SetValue(record, repaired);
             }
         }
@@ -68,8 +68,8 @@ public static class DateRepair
     private static bool IsAbsurd(DateTime date, DateTime now) =>
         date.Ticks < GameBegan.Ticks || date.Ticks > now.Ticks + MostAhead.Ticks;
 
-    private static bool IsNeverByDefault(Type type, string name, IValueProvider access) =>
-        NeverByDefault.GetOrAdd((type, name), _ => access.GetValue(Activator.CreateInstance(type)!) is DateTime initial && initial == default);
+    private static bool IsNeverByDefault(Type type, string name, IValueProvider access) => NeverByDefault.GetOrAdd(
+        (type, name), _ => access.GetValue(Activator.CreateInstance(type)!) is DateTime initial && initial == default);
 
     private static string Show(DateTime date) => date.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
 }

@@ -44,7 +44,8 @@ public class RepairTests : LiveGame
         Data.VerifyData(true);
 
         Assert.Equal(absurd ? Start : stored, (DateTime)property.GetValue(Private)!);
-        Assert.Equal(absurd, Warnings.Any(warning => warning.StartsWith($"The save's UserPrivateData.{member} was", StringComparison.Ordinal)));
+        var logged = Warnings.Any(warning => warning.StartsWith($"The save's UserPrivateData.{member} was", StringComparison.Ordinal));
+        Assert.Equal(absurd, logged);
     }
 
     [Fact]
