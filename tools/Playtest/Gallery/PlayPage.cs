@@ -51,6 +51,11 @@ internal sealed class PlayPage : IGalleryPage
             game.Lose();
             game.Tap("BackToMain");
         }),
+        Playing("PopupContinueOffer-short", 24, game =>
+        {
+            GameManager.Instance.data.privateData.Gold = 40;
+            game.Lose();
+        }),
         Playing("PopupContinueOffer-bomb", 24, _ => PopupContinueOffer.Show(LoseReason.BombExplode)),
         Playing("PopupContinueOffer-shutters", 24, _ => PopupContinueOffer.Show(LoseReason.ShutterClose)),
         Playing("PopupContinueOffer-time", 24, _ => PopupContinueOffer.Show(LoseReason.Timeout)),

@@ -11,7 +11,7 @@ partial class PopupMoreLife
             Column(
                 Button(RefillLives, Tone.Green, Row(
                     Text(TextStyles.Button, Strings.Lives.Refill), Hearts(additionalLivesCountText = Lettering()),
-                    Space(10), Icon(Art.Icons.Coin, 84), fillLivesCostText = Number()), DialogWidth - 60),
+                    Space(10), Icon(Art.Icons.Coin, 84), fillLivesCost = Price()), DialogWidth - 60),
                 Button(RefillLivesAds, Tone.Orange, Row(
                     Icon(Art.Icons.Video, 84), Text(TextStyles.Button, Strings.Ui.Free),
                     Hearts(new Label("1", TextStyles.Lettering))), DialogWidth - 60),

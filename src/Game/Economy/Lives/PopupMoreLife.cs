@@ -16,7 +16,8 @@ public sealed partial class PopupMoreLife : UIPanel
     private static readonly RewardConfig AFreeLifeReward = new(RewardType.Life, 1);
 
     private readonly UITimer timer;
-    private readonly Label fillLivesCostText, currentLivesCountText, additionalLivesCountText;
+    private readonly CoinPrice fillLivesCost;
+    private readonly Label currentLivesCountText, additionalLivesCountText;
     private readonly NoticeBadge freeLivesCount;
     private readonly VXButton userFreeLiveButton;
     private readonly PopupAnimCloser animCloser;
@@ -124,7 +125,7 @@ public sealed partial class PopupMoreLife : UIPanel
 
         _additionalLives = Player.GetMaxLives() - Player.CurrentLives;
         _price = Cfg.gameCfg.priceConfig.refillLivesPricePerLife * _additionalLives;
-        (additionalLivesCountText.Text, fillLivesCostText.Text) = ($"{_additionalLives}", $"{_price}");
+        (additionalLivesCountText.Text, fillLivesCost.Amount) = ($"{_additionalLives}", _price);
 
         moneyContainer.Active = lifeClaimFx.Active = HomeTab.Instance == null;
         LiftHomeCounters(PopupShop.Instance == null);

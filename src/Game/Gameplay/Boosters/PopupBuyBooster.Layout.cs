@@ -10,7 +10,7 @@ partial class PopupBuyBooster
             (boosterIcon = Icon(size: 300)).Glowing().Holding(
                 Row(Title(Strings.Boosters.Times), boosterAmount = Title()).Spaced(0).Pinned(Anchors.BottomRight, 20, 30)),
             boosterDescription = Body(),
-            Button(Buy, Tone.Green, Row(Icon(Art.Icons.Coin, 84), boosterPrice = Number()), 560),
+            Button(Buy, Tone.Green, Row(Icon(Art.Icons.Coin, 84), boosterPrice = Price()), 560),
             buyBoosterAdsAvailable = AdOffer(buyBoosterAdsLabel = Text(TextStyles.Lettering), Tone.Orange).Node,
             buyBoosterAdsNotAvailable = Column(
                 AdOffer(buyBoosterAdsNotAvailableLabel = Text(TextStyles.Lettering), Tone.Steel),

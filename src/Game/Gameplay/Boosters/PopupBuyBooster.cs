@@ -1,3 +1,5 @@
+using Boltwick.Game.Economy;
+
 namespace Boltwick.Game.Gameplay;
 
 /// <summary>Sells one kind of booster: a pack for coins, or a single one for an ad, a few times a day.</summary>
@@ -7,7 +9,7 @@ public sealed partial class PopupBuyBooster : UIPanel
     private readonly Sprite boosterIcon;
     private readonly Label boosterDescription;
     private readonly Label boosterAmount;
-    private readonly Label boosterPrice;
+    private readonly CoinPrice boosterPrice;
     private readonly Label buyBoosterAdsLabel;
     private readonly Label buyBoosterAdsNotAvailableLabel;
     private readonly Node buyBoosterAdsAvailable;
@@ -35,7 +37,13 @@ public sealed partial class PopupBuyBooster : UIPanel
     public void Buy()
     {
         AnalyticManager.TrackSelectContent("button_buy", "get_booster");
-        if (Gm.SpendMoney(Booster.price, $"BuyBooster_{boosterType}")) Deliver(Booster.offerAmount, "BuyWithCoin");
+        if (Gm.SpendMoney(Booster.price, $"BuyBooster_{boosterType}", showNotifWhenNotEnough: false))
+        {
+            Deliver(Booster.offerAmount, "BuyWithCoin");
+            return;
+        }
+        Node.Visible = false;
+        PopupShop.Show(onClose: () => Node.Visible = true);
     }
 
     public void BuyAds()
@@ -71,7 +79,7 @@ public sealed partial class PopupBuyBooster : UIPanel
         var player = Gm.data.privateData;
         player.VerifyBoosterBuyAdsData();
         (boosterName.Phrase, boosterDescription.Phrase, boosterIcon.Art) = (Booster.boosterNameLs, Booster.descriptionLs, Booster.icon);
-        (boosterAmount.Text, boosterPrice.Text) = ($"{Booster.offerAmount}", Booster.price.ToFormatString());
+        (boosterAmount.Text, boosterPrice.Amount) = ($"{Booster.offerAmount}", Booster.price);
         (buyBoosterAdsLabel.Text, buyBoosterAdsNotAvailableLabel.Text) = (AdsText(AdsLeft), AdsText(0));
         (buyBoosterAdsAvailable.Active, buyBoosterAdsNotAvailable.Active) = (AdsLeft > 0, AdsLeft == 0);
 

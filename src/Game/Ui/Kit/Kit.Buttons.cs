@@ -39,9 +39,12 @@ public static partial class Kit
     public static VXButton SmallButton(Action? action, Tone tone, IElement face, float width = 280) =>
         Chunky(action, new Chunk(tone, 36, Lip: 9), face, new Vector2(width, SmallButtonHeight));
 
-    /// <summary>A coin and an amount, which is the button's <see cref="VXButton.Label"/>.</summary>
-    public static VXButton PriceButton(Action? action, float width = 480) =>
-        Button(action, Tone.Green, Row(Icon(Art.Icons.Coin, 84), Number()), width);
+    /// <summary>A coin and a price, which reads as unaffordable while the player is short of coins.</summary>
+    public static VXButton PriceButton(Action? action, CoinPrice price, float width = 480) =>
+        Button(action, Tone.Green, Row(Icon(Art.Icons.Coin, 84), price), width);
+
+    /// <summary>An amount of coins to pay: set its <see cref="CoinPrice.Amount"/>.</summary>
+    public static CoinPrice Price() => new(Number());
 
     public static VXButton AdButton(Action? action, Phrase text, float width = 480) =>
         Button(action, Tone.Orange, Row(Icon(Art.Icons.Video, 84), Text(TextStyles.Button, text)), width);

@@ -13,7 +13,7 @@ partial class PopupContinueOffer
                 confirmQuit = new ConfirmQuit(offerInfo),
                 Column(
                     Button(() => PlayOn(isAds: false), Tone.Green,
-                        Row(Text(TextStyles.Button, Strings.Results.PlayOn), Icon(Art.Icons.Coin), playOnPriceText = Number()),
+                        Row(Text(TextStyles.Button, Strings.Results.PlayOn), Icon(Art.Icons.Coin), playOnPrice = Price()),
                         OfferWidth).Named("PlayOn"),
                     playOnAds = AdButton(() => PlayOn(isAds: true), Strings.Results.PlayOn, OfferWidth).Named("PlayOnAds"),
                     Row(
@@ -22,7 +22,7 @@ partial class PopupContinueOffer
                         homeButton = SmallButton(BackToMain, Tone.Blue, Strings.Results.Home, 310))))
             .Decorated(
                 howToPlayButton = InfoButton(HowToPlay).Pinned(Anchors.TopLeft, 24, 40),
-                failOffers = new InPopupPacks(onBought: () => playOnPriceText.Bump(),
+                failOffers = new InPopupPacks(onBought: () => playOnPrice.Bump(),
                     (IapProductName.FailOffer, Tone.Teal), (IapProductName.HardLevelFailOffer, Tone.Purple)))
             .Holding(new MoneyTween().Docked(Anchors.TopLeft, 60, -40));
     }

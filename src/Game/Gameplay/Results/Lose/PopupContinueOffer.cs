@@ -17,7 +17,7 @@ public sealed partial class PopupContinueOffer : UIPanel
 
     private readonly Sprite reasonIcon;
     private readonly Label description;
-    private readonly Label playOnPriceText;
+    private readonly CoinPrice playOnPrice;
     private readonly VXButton howToPlayButton;
     private readonly VXButton playOnAds;
     private readonly VXButton tryAgainButton;
@@ -41,7 +41,7 @@ public sealed partial class PopupContinueOffer : UIPanel
         _playOnPrice = _loseReason == LoseReason.HoleQueueFull
             ? prices.addScrewContinuePrice + Game.AddHoleToContinueCount * prices.addScrewContinuePriceIncrement
             : prices.otherContinuePrice;
-        playOnPriceText.Text = _playOnPrice.ToFormatString();
+        playOnPrice.Amount = _playOnPrice;
         reasonIcon.Active = Reasons.TryGetValue(_loseReason, out var reason);
         (reasonIcon.Art, description.Phrase) = reason;
 

@@ -14,7 +14,7 @@ partial class GuildCreateTab
             GuildKit.FormLine(Strings.Guild.Type, openTypeAdjustor = GuildKit.OpenTypeAdjustor(), FormWidth),
             GuildKit.FormLine(Strings.Guild.RequiredLevel, requiredLevelAdjustor = new NumberOptionsAdjustor(), FormWidth),
             Button(CreateGuild, Tone.Green, width: 620, face:
-                Row(Text(TextStyles.Button, Strings.Guild.CreateTab), Icon(Art.Icons.Coin, 84), costCreateGuildText = Number())));
+                Row(Text(TextStyles.Button, Strings.Guild.CreateTab), Icon(Art.Icons.Coin, 84), createCost = Price())));
         Content = new Node().Holding(form.Spaced(32).Padded(50, 56).On(Card()).Docked(Anchors.Top).Holding(
             loadingPanel = GuildKit.BusyVeil(),
             errorPanel = GuildKit.FailureVeil(Strings.Guild.CreateFailed)));

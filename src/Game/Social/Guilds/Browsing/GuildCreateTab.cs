@@ -13,7 +13,7 @@ public sealed partial class GuildCreateTab : GeneralTabContent
     private readonly InputField guildMottoInputField;
     private readonly FixedOptionsAdjustor openTypeAdjustor;
     private readonly NumberOptionsAdjustor requiredLevelAdjustor;
-    private readonly Label costCreateGuildText;
+    private readonly CoinPrice createCost;
     private readonly Node loadingPanel;
     private readonly Node errorPanel;
     private int _guildBadgeValue;
@@ -28,7 +28,7 @@ public sealed partial class GuildCreateTab : GeneralTabContent
     public override void SetContent()
     {
         _guildBadgeValue = guildBadge.SetRandomBadge();
-        costCreateGuildText.Text = $"{Cost}";
+        createCost.Amount = Cost;
         guildNameInputField.Text = guildMottoInputField.Text = "";
         errorPanel.Active = false;
         openTypeAdjustor.SetValue(Guilds.OpenToAll);

@@ -14,7 +14,7 @@ partial class PopupCloudChasersElevator
             Row(Picture(Art.CloudChasers.Elevator, 120), Body(Strings.CloudChasers.ElevatorPitch).Wrapping(DialogWidth - 200)),
             luckyWheel.Node.Zoomed(WheelZoom),
             Layered(
-                buttonSpin = Button(HandleSpinClicked, Tone.Green, Row(Icon(Art.Icons.Coin, 70), textCost = Number())).Named("Spin"),
+                buttonSpin = Button(HandleSpinClicked, Tone.Green, Row(Icon(Art.Icons.Coin, 70), spinCost = Price())).Named("Spin"),
                 bgDisabled = Icon(Art.Icons.Lock, 64).Pinned(Anchors.TopRight, 10, 10).Inactive()));
     }
 }

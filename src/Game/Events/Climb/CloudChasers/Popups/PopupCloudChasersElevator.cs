@@ -6,7 +6,7 @@ namespace Boltwick.Game.Events.Climb;
 public sealed partial class PopupCloudChasersElevator : UIPanel
 {
     private readonly UILuckyWheelLabel luckyWheel;
-    private readonly Label textCost;
+    private readonly CoinPrice spinCost;
     private readonly VXButton buttonSpin;
     private readonly Node bgDisabled;
     private int _lastFloor = -1, _currentFloor = -1;
@@ -33,7 +33,7 @@ public sealed partial class PopupCloudChasersElevator : UIPanel
             for (var i = 0; i < luckyWheel.Items.Count; i++) luckyWheel.Items[i].SetLabel(FloorsLabel(options[i].floorCount));
         }
         var canRide = Tower.CheckCanUseElevator(out var cost);
-        textCost.Text = $"{cost}";
+        spinCost.Amount = cost;
         bgDisabled.Active = !canRide;
         buttonSpin.Interactable = canRide;
     }
