@@ -1,3 +1,5 @@
+using Boltwick.Game.Social;
+
 namespace Boltwick.Game.Ui;
 
 /// <summary>
@@ -90,6 +92,6 @@ public sealed class GeneralTabButton : Component
         var player = GameManager.Instance.data.generalData;
         var flag = ConfigManager.Instance.gameCfg.countryFlagConfig.PictureOf(player.CountryCode);
         (countryFlag.Painting, countryFlag.Active) = (flag ?? countryFlag.Painting, flag != null);
-        return player.CountryName ?? "";
+        return CountryNames.Of(player.CountryCode, player.CountryName);
     }
 }
