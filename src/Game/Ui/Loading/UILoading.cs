@@ -4,7 +4,6 @@ namespace Boltwick.Game.Ui;
 public sealed partial class UILoading : Component
 {
     private const float FadeTime = 0.25f;
-    private const float LeastProgress = 0.075f;
 
     public readonly ProgressBar progressBar;
     private readonly Sprite loadingBg;
@@ -42,7 +41,7 @@ public sealed partial class UILoading : Component
     {
         barTween?.Stop();
         barTween = Tween.Value(this, progressBar.Value, target, MathF.Abs(target - progressBar.Value) / speed,
-            value => progressBar.Value = MathF.Max(value, LeastProgress), Ease.Linear);
+            value => progressBar.Value = value, Ease.Linear);
     }
 
     public void UpdateLoadingText() => Write(Strings.Ui.Loading);

@@ -3,7 +3,6 @@ namespace Boltwick.Game.Gameplay;
 /// <summary>How far it still is to the next new kind of screw.</summary>
 public sealed class NewMechanicProgress : VXComponent
 {
-    private const float LeastFill = 0.1f;
     private const float UnlockedScale = 1.2f;
     private const float UnlockedBeat = 0.35f;
 
@@ -27,7 +26,6 @@ public sealed class NewMechanicProgress : VXComponent
 
         nextMechanicIcon.Art = next.icon;
         slider.Set(progress, maxProgress);
-        slider.Value = MathF.Max(slider.Value, LeastFill);
         if (progress == maxProgress) nextMechanicIcon.ScaleTo(UnlockedScale, UnlockedBeat, Ease.InOutSine).Yoyo();
         UpdateTitle();
     }

@@ -108,8 +108,13 @@ public sealed class BuildTaskItemUI : VXComponent
         Node.StopTweens(Channels.Scale);
         Node.UniformScale = 1;
         Node.ScaleTo(SqueezeScale, SqueezeTime).Yoyo(2);
-        ShowCost(buildTokenCost - 1);
+
+        // The card counts down what is still owed; paid in full, it folds away rather than read "0".
+        if (buildTokenCost > 1) ShowCost(buildTokenCost - 1);
+        else FoldBar();
     }
+
+    private void FoldBar() => bar.ResizeTo(new Vector2(0, BarHeight), BarFoldTime).OnComplete(() => bar.Active = false);
 
     private void ShowCost(int cost) => costText.Text = $"{buildTokenCost = cost}";
 
@@ -121,9 +126,7 @@ public sealed class BuildTaskItemUI : VXComponent
 
     private IEnumerator<Wait> Fold()
     {
-        yield return Wait.Seconds(FoldDelay);
-        bar.ResizeTo(new Vector2(0, BarHeight), BarFoldTime).OnComplete(() => bar.Active = false);
-        yield return Wait.Seconds(FoldTime);
+        yield return Wait.Seconds(FoldDelay + FoldTime);
         yield return hammerContainer.ScaleTo(0, FoldTime, Ease.InBack);
         Evm.OnBuildTaskExecute.Raise(TaskId);
     }
