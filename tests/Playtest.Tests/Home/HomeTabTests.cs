@@ -46,13 +46,18 @@ public sealed class HomeTabTests
             Assert.Equal(offersBonus, game.Sees("Bonus challenge"));
         });
 
-    [Fact]
-    public void TheButtonsDownEachSideDrawNothingOverTheirNeighbours() => Scenario.AtHome(61, game =>
+    /// <summary>On a Wednesday and on a Friday, when the contest of the week runs beside every climb.</summary>
+    [Theory]
+    [InlineData(10)]
+    [InlineData(12)]
+    public void TheButtonsDownEachSideDrawNothingOverTheirNeighboursNorNearTheEdge(int day) => Scenario.AtHome(
+        new GameOptions { Level = 61, Now = new DateTimeOffset(2027, 3, day, 10, 0, 0, TimeSpan.Zero) }, game =>
     {
-        const float LeastGap = 6;
+        const float LeastGap = 6, LeastMargin = 16;
         game.Wait(3);
         var home = HomeTab.Instance!.Node;
         var perPixel = home.WorldRect.Height / Stage.PictureSize.Y;
+        var window = home.WorldRect;
         var rails = home.Children.SelectMany(area => area.Children.OfType<FitBox>()).Select(box => box.Children[0])
             .Where(rail => rail.Children.Count > 3).ToList();
         Assert.Equal(2, rails.Count);
@@ -64,6 +69,11 @@ public sealed class HomeTabTests
             {
                 var gap = (drawn[i - 1].rect.Min.Y - drawn[i].rect.Max.Y) / perPixel;
                 Assert.True(gap >= LeastGap, $"{drawn[i - 1].name} comes within {gap:0} px of {drawn[i].name}");
+            }
+            foreach (var (name, rect) in drawn)
+            {
+                var margin = MathF.Min(rect.Min.X - window.Min.X, window.Max.X - rect.Max.X) / perPixel;
+                Assert.True(margin >= LeastMargin, $"{name} comes within {margin:0} px of the window's edge");
             }
         }
 

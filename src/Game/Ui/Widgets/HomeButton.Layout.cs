@@ -4,8 +4,8 @@ partial class HomeButton
 {
     public HomeButton(Action? action, Tone tone, Artwork icon, Phrase caption = default)
     {
-        Content = Button = Tappable(action, new Node().Sized(160, 186).Holding(
-            medallion = new Painted(new Chunk(tone, 76, Lip: 6)).Sized(152).At(0, 17).Holding(
+        Content = Button = Tappable(action, new Node().Sized(160, 172).Holding(
+            medallion = new Painted(new Chunk(tone, 76, Lip: 6)).Sized(152).At(0, 10).Holding(
                 progressGroove = Icon(Art.Home.Ring, 164).Tinted(Palette.Ink).Inactive(),
                 imageProgress = new Sprite(Art.Home.Ring) { Fill = 0, FillDirection = FillDirection.Clockwise }
                     .Sized(161).Tinted(Tone.Green.Light),
@@ -13,7 +13,7 @@ partial class HomeButton
             new FitBox(Layered(captionText = ChipText(caption), Timer = Countdown().Inactive()), 140)
                 .Sized(164, 48).On(Chip(24)).Docked(Anchors.Bottom),
             lockContainer = Icon(Art.Icons.Lock, 66).Pinned(Anchors.TopRight, -20, -24).Inactive(),
-            Notice = new NoticeBadge(size: 56).Pinned(Anchors.TopRight, -20, -20)));
+            Notice = new NoticeBadge(size: 56).Pinned(Anchors.TopRight, -28, -20)));
         iconAnimator = Node.Attach(new Animator(
             new Clip(Idle, 1),
             new Clip(Beckon, 2.4f).Looping()

@@ -84,8 +84,11 @@ public sealed partial class HomeButton : Component
         Emblem.Sparkle();
     }
 
-    /// <summary>Pins a number or a small picture to the top left corner, across from the <see cref="Notice"/>.</summary>
-    public HomeButton Tagged(IElement tag) => this.Holding(tag.Pinned(Anchors.TopLeft, 22, -22));
+    /// <summary>
+    /// Pins a number or a small picture to the top left corner, across from the <see cref="Notice"/>. It stays inside the box, so
+    /// that a rail at the window's edge keeps it in view.
+    /// </summary>
+    public HomeButton Tagged(IElement tag) => this.Holding(tag.Docked(Anchors.TopLeft));
 
     protected override void OnEnable() => Rest();
 

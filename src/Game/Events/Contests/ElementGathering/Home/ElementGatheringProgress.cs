@@ -23,8 +23,8 @@ public sealed class ElementGatheringProgress : VXComponent
         (this.isInHome, rewardScale, chestScale) = (isInHome, prizeSize / Reward.Side, prizeSize * 1.15f / UIChest.Side);
         var nut = height * 1.45f;
         Content = new Node().Sized(width + prizeSize * 0.4f, MathF.Max(height, prizeSize)).Holding(
-            progressFill = new ProgressBar(Tone.Teal, width - nut * 0.3f, height).OnDark().Docked(Anchors.Left, nut * 0.3f),
-            Icon(Art.Rewards.Gathering, nut).Docked(Anchors.Left, -nut * 0.2f),
+            progressFill = new ProgressBar(Tone.Teal, width - nut * 0.5f, height).OnDark().Docked(Anchors.Left, nut * 0.5f),
+            Icon(Art.Rewards.Gathering, nut).Docked(Anchors.Left),
             rewardContainer = new Node().Sized(prizeSize).Docked(Anchors.Right),
             rewardFx = new Particles(Effects.SparkleBurst).Pinned(Anchors.Right, -prizeSize / 2));
         progressFill.Label.Named("progressText");
