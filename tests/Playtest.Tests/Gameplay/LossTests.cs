@@ -181,6 +181,35 @@ public sealed class LossTests
         game.Until("PopupWin");
     });
 
+    [Fact]
+    public void AContinueThatThePlayerCannotPayLooksSoAndLeadsToTheCoinShop() => Play(game =>
+    {
+        GameManager.Instance.data.privateData.Gold = 40;
+        game.PlayLevel(TwoHoles);
+        game.TapScrew(2);
+        game.TapScrew(3);
+        game.TapInVain(0);
+        game.Until(Offer);
+        var price = game.Find<PopupContinueOffer>().Node.Find<CoinPrice>()!;
+        var amount = (Label)price.Node;
+        Assert.Equal((false, Tone.Red.Light), (price.IsAffordable, amount.Style.Color));
+
+        game.Tap($"{Offer}/playOn");
+        game.Until("PopupShop");
+        Assert.Equal(40, GameManager.Instance.data.privateData.Gold);
+        game.Tap("PopupShop/CoinPack1/Buy");
+        game.Pay();
+        game.Tap("PopupPurchaseSucceed/Close");
+        game.Until(() => price.IsAffordable);
+        game.Tap("PopupShop/Close");
+        game.UntilGone("PopupShop");
+        Assert.Equal(Color.White, amount.Style.Color);
+
+        game.Tap($"{Offer}/playOn");
+        game.UntilGone(Offer);
+        Assert.True(game.Puzzle.IsPlaying);
+    });
+
     private static void Continue(GameDriver game, LoseReason reason)
     {
         game.Until(Offer);

@@ -101,6 +101,27 @@ public class CityTests
         Assert.True(game.Sees("3/9"));
     });
 
+    [Fact]
+    public void APaidCardCountsDownWhatIsOwedAndNeverReadsNought() => Scenario.Play(Builder(4, tokens: 12), game =>
+    {
+        EnterBuildMode(game);
+        game.Until(() => game.All<BuildTaskItemUI>() is [{ CanDoTask: true }, ..]);
+        var card = game.All<BuildTaskItemUI>()[0];
+        var cost = ConfigManager.Instance.gameCfg.buildMapConfigGroup.mapConfigs[0].tasks.Single(task => task.id == card.TaskId)
+            .buildTokenCost;
+        Assert.True(cost > 1, "a task that takes more than one token shows the count");
+
+        game.Tap("DoTask");
+        var shown = new List<string>();
+        for (var frame = 0; frame < 400 && card.Node.IsShown && card.Node.UniformScale > 0; frame++)
+        {
+            var text = card.Node.FindAll<Label>().Where(label => label.IsShown).Select(label => label.Text).SingleOrDefault();
+            if (text != null && shown.LastOrDefault() != text) shown.Add(text);
+            game.Frame();
+        }
+        Assert.Equal(Enumerable.Range(1, cost).Reverse().Select(owed => $"{owed}"), shown);
+    });
+
     [Theory]
     [InlineData(13, 5, "Gameplay")]
     [InlineData(13, 0, "Main")]

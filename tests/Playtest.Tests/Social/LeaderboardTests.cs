@@ -35,6 +35,22 @@ public sealed class LeaderboardTests
         Assert.Equal(friends.OrderDescending(), friends);
     });
 
+    [Theory]
+    [InlineData("en", "United States", "My country")]
+    [InlineData("de", "Vereinigte Staaten", "Mein Land")]
+    [InlineData("es", "Estados Unidos", "Mi país")]
+    public void TheCountryTabNamesTheCountryInThePlayersLanguage(string language, string country, string unknown) =>
+        Scenario.AtHome(new GameOptions { Level = Level, Language = language }, game =>
+        {
+            Open(game);
+            Assert.True(game.Sees(country));
+            Assert.False(language != "en" && game.Sees("United States"));
+
+            // A code that the game has no name for keeps the server's; none at all is the player's own country.
+            Assert.Equal(["Zedland", "ZZ", unknown], [CountryNames.Of("zz", "Zedland"), CountryNames.Of("ZZ", null),
+                CountryNames.Of("", "Your country")]);
+        });
+
     [Fact]
     public void ALongListPinsTheOwnRowAndJumpsToItsEnds() => Scenario.AtHome(Level, game =>
     {

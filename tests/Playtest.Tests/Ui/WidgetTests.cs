@@ -1,3 +1,4 @@
+using Boltwick.Game.Gameplay;
 using static Boltwick.Game.Ui.Kit;
 
 namespace Boltwick.Playtest.Tests.Ui;
@@ -22,6 +23,25 @@ public sealed class WidgetTests
 
         Assert.Equal([(false, 1), (true, 2)], pages.Select(page => (page.Active, page.Showings)));
         Assert.Equal([false, true], panels.Select(panel => panel.Active));
+    });
+
+    [Fact]
+    public void AnEmptyBarShowsNoFill() => Scenario.Play(level: 8, game =>
+    {
+        // At level 8 the next new kind of screw is six levels away, and none of them is played yet: "0/6".
+        var bars = new[] { new ProgressBar(Tone.Green, 600), new ProgressBar(Tone.Green, 600), new ProgressBar(Tone.Green, 600) };
+        var next = new NewMechanicProgress();
+        Bench.Show(Column(bars.Append<IElement>(next)));
+        bars[0].Set(0, 6);
+        bars[1].Value = float.NaN;
+        bars[2].Set(1, 6);
+        next.Init();
+        game.Frame();
+
+        Assert.True(game.Sees("0/6"));
+        Assert.Equal([false, false, true, false], bars.Append(next.Node.Find<ProgressBar>()!).Select(HasFill));
+
+        static bool HasFill(ProgressBar bar) => bar.Node.FindAll<Painted>().Count(part => part.IsShown) > 1;
     });
 
     [Fact]
