@@ -41,7 +41,10 @@ public sealed class BoosterTests
 
         game.Tap("Hammer");
         game.Tap("PopupBuyBooster/Buy");
+        game.Until("PopupShop");
         Assert.Equal(0, BoosterStock.Of(BoosterType.Hammer));
+        game.Tap("PopupShop/Close");
+        game.UntilGone("PopupShop");
         GameManager.Instance.AddMoney(50);
         game.Tap("PopupBuyBooster/Buy");
         Assert.False(game.CanTap("PopupBuyBooster/Buy"));
