@@ -32,17 +32,14 @@ public sealed class FiveWeeksTests(ITestOutputHelper output)
     private const string SkyCrew = nameof(UIButtonMenuSkywardCollab) + "/HandleClicked";
 
     /// <summary>
-    /// What the game teaches by level 60, each marked done once it has been shown. The nudges to build are left out: they
-    /// are for a player who has not built yet.
+    /// The steps that are never marked as shown: levels at which a button or a gate opens, and the nudges to build, which are
+    /// for a player who has not built yet. Every other step is a lesson that the game has taught by level 60.
     /// </summary>
-    private static readonly OnboardingType[] Lessons =
+    private static readonly OnboardingType[] NoLessons =
     [
-        OnboardingType.ExtraHoleBooster, OnboardingType.HammerBooster, OnboardingType.DualToolboxBooster, OnboardingType.Build,
-        OnboardingType.LuckyWheel, OnboardingType.Rate, OnboardingType.Guild, OnboardingType.ElementGatheringTeaser, OnboardingType.ElementGathering,
-        OnboardingType.ViewGatheringRewards, OnboardingType.WeeklyContestTeaser, OnboardingType.WeeklyContest,
-        OnboardingType.ViewWeeklyContest, OnboardingType.BattlePass, OnboardingType.DailyQuest, OnboardingType.SkyscraperRise,
-        OnboardingType.BasketballContestTeaser, OnboardingType.BasketballContest, OnboardingType.TeamBattleTeaser,
-        OnboardingType.TeamBattle, OnboardingType.CloudChasers, OnboardingType.SkywardCollab,
+        OnboardingType.MainScreen, OnboardingType.DailyReward, OnboardingType.LevelWinMultiplierWheel, OnboardingType.BattlePassTeaser,
+        OnboardingType.SkyscraperRiseTeaser, OnboardingType.CloudChasersTeaser, OnboardingType.SkywardCollabTeaser,
+        OnboardingType.SuggestBuild1, OnboardingType.SuggestBuild2, OnboardingType.SuggestBuild3,
     ];
 
     private static int Level => GameManager.Instance.data.generalData.Level;
@@ -151,7 +148,11 @@ public sealed class FiveWeeksTests(ITestOutputHelper output)
             game.Until(nameof(PopupTreasureClimbRewards));
             game.Tap($"{nameof(PopupTreasureClimbRewards)}/ClaimRewards");
             game.Settle();
-            if (game.Saved.privateData.Gold == before + Coins(prize)) claimed.Add(Climb);
+            // The round is cleared once its chest is paid.
+            var climb = game.Saved.privateData.TreasureClimbData!;
+            if (Coins(prize) > 0 && game.Saved.privateData.Gold == before + Coins(prize)
+                && climb is { Status: TreasureClimbData.EventStatus.NotStarted, CompletedLevelCount: 0 })
+                claimed.Add(Climb);
             return claimed;
         }));
         Trace(watch, "day 3");
@@ -193,11 +194,14 @@ public sealed class FiveWeeksTests(ITestOutputHelper output)
             List<string> claimed = [];
             game.SettleAtHome();
             var before = Gold;
+            var lastWeek = game.Saved.privateData.WeeklyContestData!.Start;
             game.GoToTab(MainScreenTab.MainScreenTabType.Leaderboard);
             game.Tap("ClaimWeeklyContestReward");
             game.Wait(1);
             game.Settle();
-            if (game.Saved.privateData.Gold > before) claimed.Add("WeeklyContest");
+            // The prize is paid and this week's contest has taken the place of the last.
+            if (game.Saved.privateData is { WeeklyContestData.Start: var week, Gold: var paid } && week > lastWeek && paid > before)
+                claimed.Add("WeeklyContest");
 
             game.GoToTab(MainScreenTab.MainScreenTabType.Home);
             game.Tap("OpenTeamBattle");
@@ -295,10 +299,11 @@ public sealed class FiveWeeksTests(ITestOutputHelper output)
             return Level;
         });
         player.Kill();
-        player.Restart(after: Till(world, 6, 19, month: 4));
+        player.Restart(after: Till(world, 14, 19, month: 4));
+        Assert.True(world.Clock.GetUtcNow() - DrivenClock.DefaultStart >= TimeSpan.FromDays(35));
         player.Play(game =>
         {
-            // The crashed level is still to play, and a week has filled the lives again.
+            // The crashed level is still to play, and the time away has filled the lives again.
             game.SettleAtHome();
             var saved = game.Saved.privateData;
             Assert.Equal((level, saved.GetMaxLives()), (Level, saved.CurrentLives));
@@ -309,7 +314,7 @@ public sealed class FiveWeeksTests(ITestOutputHelper output)
             Build(game);
             var saved = game.Saved;
             return (saved.generalData.Level, saved.generalData.CityCompleted, saved.generalData.GuildName, saved.privateData.Gold,
-                Untaught: Lessons.Where(step => !saved.privateData.OnboardingData.IsOnboardingDone(step)).Select(step => step.ToString()).ToList());
+                Untaught: Enum.GetValues<OnboardingType>().Except(NoLessons).Where(step => !saved.privateData.OnboardingData.IsOnboardingDone(step)).Select(step => step.ToString()).ToList());
         });
         Trace(watch, "week 5");
 
