@@ -17,7 +17,9 @@ internal sealed class Monkey(GameDriver game, int seed)
     private static readonly string[] Pauses = ["0", "0.05", "0.2", "0.2", "0.5", "0.5", "1", "3"];
 
     private readonly Random random = new(seed);
-    private long lastWayOn;
+
+    // The last frames at which something could be pressed, input was unlocked and no loading view was up.
+    private long lastWayOn, lastUnlocked, lastLoaded;
 
     public List<string> Moves { get; } = [];
 
@@ -26,7 +28,7 @@ internal sealed class Monkey(GameDriver game, int seed)
     /// <exception cref="PlaytestException">The game is at fault.</exception>
     public void Play(float minutes)
     {
-        lastWayOn = game.Frames;
+        lastWayOn = lastUnlocked = lastLoaded = game.Frames;
         var end = game.Frames + minutes * 60 * GameDriver.FramesPerSecond;
         while (game.Frames < end)
         {
@@ -61,11 +63,25 @@ internal sealed class Monkey(GameDriver game, int seed)
     {
         PanelsSeen.UnionWith(game.Panels);
         if (state["buttons"] is { HasValues: true }) lastWayOn = game.Frames;
-        if (game.Frames - lastWayOn > GameDriver.Patience * GameDriver.FramesPerSecond)
-            throw new PlaytestException($"Nothing could be pressed for a minute. Panels: {string.Join(", ", game.Panels)}.");
-        if (GameManager.Instance.data.privateData is { Gold: < 0 } or { BuildToken: < 0 } or { CurrentLives: < 0 })
-            throw new PlaytestException("A balance is negative.");
+        if (!game.IsLoading)
+        {
+            lastLoaded = game.Frames;
+            if (GUIManager.Instance.Interactable) lastUnlocked = game.Frames;
+        }
+        if (HasLasted(lastLoaded)) throw Stuck("The loading view has stayed up for a minute.");
+        if (HasLasted(lastUnlocked)) throw Stuck("Input has been locked for a minute.");
+        if (HasLasted(lastWayOn)) throw Stuck("Nothing could be pressed for a minute.");
+
+        var player = GameManager.Instance.data.privateData;
+        var balances = player.BoosterQuantityMap.Prepend(new("Gold", player.Gold))
+            .Append(new("BuildToken", player.BuildToken)).Append(new("CurrentLives", player.CurrentLives));
+        if (balances.Where(balance => balance.Value < 0).Select(balance => $"{balance.Key} {balance.Value}").ToList() is [_, ..] negative)
+            throw new PlaytestException($"A balance is negative: {string.Join(", ", negative)}.");
     }
+
+    private bool HasLasted(long since) => game.Frames - since > GameDriver.Patience * GameDriver.FramesPerSecond;
+
+    private PlaytestException Stuck(string what) => new($"{what} Panels: {string.Join(", ", game.Panels)}.");
 
     private static string[] Targets(IEnumerable<JToken>? listed) =>
         [.. listed?.Select(target => $"{(int?)target["x"]} {(int?)target["y"]}") ?? []];
