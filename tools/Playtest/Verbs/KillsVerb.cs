@@ -72,8 +72,11 @@ internal sealed class KillsVerb : IVerb
         private readonly List<string> faults = [];
         private DateTimeOffset now = DrivenClock.DefaultStart, latest;
 
-        // Real seconds between a step's first and last word, as far as seen; a kill aimed at the step falls within it.
-        private double purchaseSpan = 0.3, buildSpan = 0.3;
+        // Real seconds between a step's first and last word: a guess until one is seen, then the shortest seen, so that a kill
+        // aimed at the step falls within it. The longest would be a first step's, slow while its code compiles, and a kill
+        // timed by it would mostly land after a step had ended.
+        private double? purchaseSpan, buildSpan;
+        private const double FirstGuess = 0.3;
 
         public bool Run(int runs)
         {
@@ -89,6 +92,7 @@ internal sealed class KillsVerb : IVerb
                 foreach (var tag in tags) landed[tag] = landed.GetValueOrDefault(tag) + 1;
                 var where = tags.Count == 0 ? "in play" : string.Join(" and ", tags);
                 var found = round.Faults.Concat(end.Faults(start)).ToList();
+                if (words.Exists(word => word.StartsWith(KillRound.Clock + " ", StringComparison.Ordinal))) found.AddRange(end.Undelivered(start));
                 Console.WriteLine($"{run,3}. aimed at {aim,-8} killed after {round.Seconds,5:0.000} s {where}: {end.Last}");
                 foreach (var fault in found) Console.WriteLine($"     FAULT {fault}");
                 faults.AddRange(found.Select(fault => $"kill {run}: {fault}"));
@@ -219,8 +223,8 @@ internal sealed class KillsVerb : IVerb
 
                 var (opening, span) = aim switch
                 {
-                    Aim.Purchase => (KillRound.Buying, killer.purchaseSpan),
-                    Aim.Build => (KillRound.Building, killer.buildSpan),
+                    Aim.Purchase => (KillRound.Buying, killer.purchaseSpan ?? FirstGuess),
+                    Aim.Build => (KillRound.Building, killer.buildSpan ?? FirstGuess),
                     _ => ("", 0),
                 };
                 if (line != opening || marksToLet-- > 0) return;
@@ -236,8 +240,8 @@ internal sealed class KillsVerb : IVerb
                 else if (openedAt is { } opened && line is KillRound.Bought or KillRound.Built)
                 {
                     var span = at - opened;
-                    if (line == KillRound.Bought) killer.purchaseSpan = Math.Max(killer.purchaseSpan, span);
-                    else killer.buildSpan = Math.Max(killer.buildSpan, span);
+                    if (line == KillRound.Bought) killer.purchaseSpan = Math.Min(killer.purchaseSpan ?? span, span);
+                    else killer.buildSpan = Math.Min(killer.buildSpan ?? span, span);
                     openedAt = null;
                 }
             }

@@ -58,6 +58,15 @@ internal sealed record SavedFolder(SavedFolder.Progress? Last, SavedFolder.Progr
         foreach (var lost in start.Applied.Except(Applied)) yield return $"{lost} was in the save and is no longer";
     }
 
+    /// <summary>
+    /// The payments that were still open in the folder that a run started from and that this run has not granted. The store
+    /// delivers them as soon as it is up, so a run that has got as far as its first move must have granted them.
+    /// </summary>
+    public IEnumerable<string> Undelivered(SavedFolder start) =>
+        from entry in start.Ledger
+        where !entry.IsComplete && !Applied.Contains(entry.Id)
+        select $"{entry.Id} was paid before the start, and is still not granted";
+
     /// <summary>The game's first word after a restart, checked against this folder.</summary>
     public string? FaultInLoad(string up)
     {
