@@ -22,6 +22,16 @@ public sealed class DriverTests
     });
 
     [Fact]
+    public void ALevelIsSolvedPastItsOpenSettingsDrawer() => Scenario.AtHome(new GameOptions { Level = 14, Offline = true }, game =>
+    {
+        game.PlayLevel();
+        game.Tap("ToggleSetting");
+        game.Until(() => game.CanTap("CloseDrawer"));
+        game.Solve();
+        Assert.True(game.Puzzle.IsWon);
+    });
+
+    [Fact]
     public void ALoggedErrorFailsTheScenario()
     {
         var failure = Assert.Throws<PlaytestException>(() => Scenario.Play(Offline, _ => Log.Error("A screw is loose.")));

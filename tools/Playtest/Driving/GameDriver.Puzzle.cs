@@ -8,8 +8,8 @@ partial class GameDriver
     /// <summary>Seconds that something may lie over a screw before it is asked to leave.</summary>
     private const float CoverPatience = 0.5f;
 
-    /// <summary>The buttons that send away a notice, a gift or a lesson.</summary>
-    private static readonly string[] Dismissals = ["continue", "claim", "close"];
+    /// <summary>The buttons that send away a notice, a gift or a lesson, and the level's settings drawer.</summary>
+    private static readonly string[] Dismissals = ["continue", "claim", "close", "CloseDrawer"];
 
     /// <summary>The running level.</summary>
     public GameController Puzzle => GameController.HasInstance ? GameController.Instance : throw Failure("No level is running.");
