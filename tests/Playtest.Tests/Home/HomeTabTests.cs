@@ -61,6 +61,7 @@ public sealed class HomeTabTests
         var rails = home.Children.SelectMany(area => area.Children.OfType<FitBox>()).Select(box => box.Children[0])
             .Where(rail => rail.Children.Count > 3).ToList();
         Assert.Equal(2, rails.Count);
+        Assert.True(rails[0].Zoom < 1 && rails[0].Zoom == rails[1].Zoom, "the fuller rail shrinks the other with it");
         foreach (var rail in rails)
         {
             var drawn = rail.Children.Where(button => button.IsShown).Select(Drawn).ToList();

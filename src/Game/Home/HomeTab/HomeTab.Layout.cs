@@ -6,7 +6,7 @@ partial class HomeTab
 {
     private const float TopBarHeight = 168;
 
-    /// <summary>Down to the road of levels. A rail that holds more than fits in this shrinks its buttons.</summary>
+    /// <summary>Down to the road of levels. A rail that holds more than fits in this shrinks its buttons, and the other with it.</summary>
     private const float RailLength = 1120;
 
     /// <summary>Room for what a button draws past its box: the notice badge and the tag above, a counter's prize below.</summary>
@@ -30,7 +30,9 @@ partial class HomeTab
                 StartLevelButton = new HomeStartLevelButton()).Spaced(30).Pinned(Anchors.Bottom, y: BarHeight + 140),
             feedbackButton = RoundButton(OpenFeedbackForm, Tone.Blue, Art.Icons.Mail, 92)
                 .Pinned(Anchors.BottomRight, -78, BarHeight + 300));
-        var (left, right) = (Area(Rail(Anchors.TopLeft, 18, LeftButtons())), Area(Rail(Anchors.TopRight, -18, RightButtons())));
+        var rails = new FitGroup();
+        var (left, right) = (Area(Rail(Anchors.TopLeft, 18, LeftButtons(), rails)),
+            Area(Rail(Anchors.TopRight, -18, RightButtons(), rails)));
 
         areas = [(top, new(0, 500)), (bottom, new(0, -900)), (left, new(-500, 0)), (right, new(500, 0))];
         Content = new Node().Holding(left, right, bottom, top,
@@ -44,6 +46,7 @@ partial class HomeTab
 
     private static Node Area(params IEnumerable<IElement> content) => new Node().Filling().Holding(content);
 
-    private static FitBox Rail(Vector2 corner, float x, IElement[] buttons) =>
-        new FitBox(Column(buttons).Spaced(RailGap), RailLength, Axes.Y).Docked(corner, x, -TopBarHeight - 12);
+    /// <summary>Both rails shrink alike, so that every feature's button is the same size.</summary>
+    private static FitBox Rail(Vector2 corner, float x, IElement[] buttons, FitGroup rails) =>
+        new FitBox(Column(buttons).Spaced(RailGap), RailLength, Axes.Y, rails).Docked(corner, x, -TopBarHeight - 12);
 }
