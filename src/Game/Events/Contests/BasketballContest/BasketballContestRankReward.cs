@@ -2,18 +2,5 @@ using Boltwick.Game.Economy;
 
 namespace Boltwick.Game.Events.Contests;
 
-/// <summary>A prize that is either one reward or a chest.</summary>
-public class BasketballContestRankReward : ICheckedConfig
-{
-    public bool isChest;
-    public RewardConfig reward = new(RewardType.Coin, 0);
-    public RewardChestConfig rewardChest = new();
-
-    public List<RewardConfig> GetReward() => isChest ? rewardChest.rewards : [reward];
-
-    void ICheckedConfig.Check(ConfigCheck check)
-    {
-        if (isChest) check.Expect(rewardChest.rewards.Count > 0, nameof(rewardChest), "a chest with something in it");
-        else check.Expect(reward.value > 0, nameof(reward), "a reward");
-    }
-}
+/// <summary>The prize of a place in the contest, or of a step on its track or on the quests' milestones.</summary>
+public class BasketballContestRankReward : PrizeConfig;
