@@ -16,6 +16,9 @@ public sealed class DesktopGame : IDisposable
     private readonly WindowEvents events;
     private readonly AudioDevice? audio;
     private readonly FramePacer pacer = new();
+    private readonly TimeSpan startedBefore = DateTime.Now - Process.GetCurrentProcess().StartTime;
+    private readonly long constructed = Stopwatch.GetTimestamp();
+    private TimeSpan? firstPicture;
 
     /// <param name="windowSize">By default, what suits the display.</param>
     /// <exception cref="FolderInUseException"/>
@@ -24,6 +27,9 @@ public sealed class DesktopGame : IDisposable
     {
         host = new GameHost(dataFolder, TimeProvider.System, Random.Shared.Next());
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Error($"{crash.ExceptionObject}");
+        // The first pictures and the designer's files are read while the window opens. The server starts after the window:
+        // at the same time, it would make the first picture later, and nothing asks it anything before the second frame.
+        GameBoot.Prefetch();
         window = new GameWindow(windowSize, host.Settings.SoftwareDrawing);
         events = new WindowEvents(window, host.Stage.Pointer);
         audio = AudioDevice.TryOpen();
@@ -39,6 +45,9 @@ public sealed class DesktopGame : IDisposable
 
     /// <summary>What the last frame cost. The wait for the display is in neither figure.</summary>
     public (TimeSpan Update, TimeSpan Draw) LastFrame { get; private set; }
+
+    /// <summary>How long this start took; null until the player could play.</summary>
+    public StartupTimes? Startup { get; private set; }
 
     /// <summary>Sleeps until a frame is due, then runs it.</summary>
     /// <returns>False once the player has closed the window.</returns>
@@ -56,6 +65,7 @@ public sealed class DesktopGame : IDisposable
         window.Draw(Stage);
         LastFrame = (Stopwatch.GetElapsedTime(start, updated), Stopwatch.GetElapsedTime(updated));
         window.Present();
+        if (Startup == null) TimeStartup();
         return true;
     }
 
@@ -70,6 +80,15 @@ public sealed class DesktopGame : IDisposable
         builtInServer?.Dispose();
         host.Dispose();
         window.Dispose();
+    }
+
+    private void TimeStartup()
+    {
+        var now = startedBefore + Stopwatch.GetElapsedTime(constructed);
+        firstPicture ??= now;
+        if (!GameBoot.IsPlayable) return;
+        Startup = new StartupTimes(firstPicture.Value, now);
+        host.Note($"{Startup}");
     }
 
     private void SleepInBackground()

@@ -52,6 +52,9 @@ public sealed class GameHost : IDisposable
         GameBoot.Start();
     }
 
+    /// <inheritdoc cref="LogFile.Note"/>
+    public void Note(string message) => log.Note(message);
+
     /// <summary>An orderly close: the game saves and pushes as it does on going to the background, then quits.</summary>
     public void Quit()
     {

@@ -26,6 +26,9 @@ public sealed class LogFile : IDisposable
         Log.Written += Write;
     }
 
+    /// <summary>A line of the host's own, written whatever the engine's log lets through.</summary>
+    public void Note(string message) => Write(LogLevel.Info, message);
+
     public void Dispose()
     {
         Log.Written -= Write;

@@ -18,9 +18,6 @@ internal sealed class BenchSitting(string name, string size, int frames)
     private const float BackgroundSettleSeconds = 2;
     private const float BackgroundSeconds = 5;
 
-    private readonly Stopwatch sinceStart = Stopwatch.StartNew();
-    private readonly TimeSpan startedBefore = DateTime.Now - Process.GetCurrentProcess().StartTime;
-
     public BenchFigures Run()
     {
         var folder = Directory.CreateTempSubdirectory("boltwick-bench-").FullName;
@@ -35,21 +32,19 @@ internal sealed class BenchSitting(string name, string size, int frames)
         }
     }
 
-    private TimeSpan SinceStart => startedBefore + sinceStart.Elapsed;
-
     private BenchFigures Sit(string folder)
     {
         var figures = new BenchFigures { Sitting = name };
         var (width, height) = ParseSize();
         using var game = new DesktopGame(folder, new SKSizeI(width, height));
-        game.RunFrame();
-        figures.FirstPicture = SinceStart.TotalMilliseconds;
+        // The game times its own start, as it does for a player.
+        RunUntil(game, () => game.Startup != null, "the first screen");
+        figures.FirstPicture = game.Startup!.FirstPicture.TotalMilliseconds;
 
         switch (name)
         {
             case "start":
-                RunUntil(game, () => IsPlaying, "the first level");
-                figures.Playable = SinceStart.TotalMilliseconds;
+                figures.Playable = game.Startup.Playable.TotalMilliseconds;
                 break;
             case "level":
                 RunUntil(game, () => IsAtHome, "the home screen");

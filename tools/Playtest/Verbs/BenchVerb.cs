@@ -6,16 +6,24 @@ namespace Boltwick.Playtest.Verbs;
 
 /// <summary>
 /// Times the game in a real window. Each sitting is a process of its own, so that start-up is measured from a cold start
-/// and nothing of one sitting lingers in the next.
+/// and nothing of one sitting lingers in the next. Given a published game, it times that game's start instead.
 /// </summary>
 internal sealed class BenchVerb : IVerb
 {
     private const string DefaultSize = "540x960";
 
-    public string Usage => "bench [--size 540x960] [--frames 600] [--levels 100]";
+    public string Usage => "bench [--size 540x960] [--frames 600] [--levels 100] | bench --published DIR [--starts 5]";
 
     public bool Run(Arguments arguments)
     {
+        if (arguments.Option("--published") is { } published)
+        {
+            var starts = arguments.Option<int>("--starts") ?? PublishedStart.DefaultStarts;
+            arguments.Done();
+            if (starts < 1) throw new PlaytestException("--starts must be 1 or more.");
+            Console.WriteLine(PublishedStart.Measure(published, starts).Describe());
+            return true;
+        }
         var size = arguments.Option("--size") ?? DefaultSize;
         var frames = arguments.Option<int>("--frames") ?? BenchSitting.DefaultFrames;
         var levels = arguments.Option<int>("--levels") ?? LevelMemory.DefaultLevels;
