@@ -11,7 +11,7 @@ partial class ElementGatheringButton
                 face = new HomeButton(OpenPopup, Tone.Teal, Art.Events.Gathering)
                     .With(new HomeButtonMarker(HomeTabEventButton.ElementGathering)),
                 Layered(
-                    progress = new ElementGatheringProgress(width: 172, height: 42, prizeSize: 84, isInHome: true),
+                    progress = new ElementGatheringProgress(width: 172, height: 42, prizeSize: 72, isInHome: true),
                     finished = Row(Icon(Art.Icons.Check, 44), ChipText(Strings.Gathering.Done)).Spaced(6)
                         .Padded(new Insets(14, 4, 18, 4)).On(Chip(24))))
             .Spaced(-2).With(inputLock = new InputLock());

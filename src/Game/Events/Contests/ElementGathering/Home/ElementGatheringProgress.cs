@@ -21,13 +21,17 @@ public sealed class ElementGatheringProgress : VXComponent
     public ElementGatheringProgress(float width, float height, float prizeSize, bool isInHome)
     {
         (this.isInHome, rewardScale, chestScale) = (isInHome, prizeSize / Reward.Side, prizeSize * 1.15f / UIChest.Side);
-        var nut = height * 1.45f;
-        Content = new Node().Sized(width + prizeSize * 0.4f, MathF.Max(height, prizeSize)).Holding(
-            progressFill = new ProgressBar(Tone.Teal, width - nut * 0.5f, height).OnDark().Docked(Anchors.Left, nut * 0.5f),
+        var (nut, total) = (height * 1.45f, width + prizeSize * 0.4f);
+        var bar = width - nut * 0.5f;
+        Content = new Node().Sized(total, MathF.Max(height, prizeSize)).Holding(
+            progressFill = new ProgressBar(Tone.Teal, bar, height).OnDark().Docked(Anchors.Left, nut * 0.5f),
             Icon(Art.Rewards.Gathering, nut).Docked(Anchors.Left),
             rewardContainer = new Node().Sized(prizeSize).Docked(Anchors.Right),
             rewardFx = new Particles(Effects.SparkleBurst).Pinned(Anchors.Right, -prizeSize / 2));
-        progressFill.Label.Named("progressText");
+
+        // The nut covers the head of the bar and the prize its tail, so the count goes between them.
+        var (shownFrom, shownTo) = (nut * 0.5f, total - prizeSize - nut * 0.5f);
+        progressFill.Label.Named("progressText").Fitting(shownTo - shownFrom).At((shownFrom + shownTo - bar) / 2, 0);
     }
 
     /// <summary>The reward icon shown, unless the node is a chest.</summary>
