@@ -18,7 +18,7 @@ public sealed class RenderTextureToPng(Int2 imageResolution, string savePath, st
         using var image = surface.Snapshot();
         using var png = image.Encode(SKEncodedImageFormat.Png, quality: 100);
         Directory.CreateDirectory(savePath);
-        File.WriteAllBytes(Path.Combine(savePath, $"{saveName}.png"), png.AsSpan());
+        Device.Disk.WriteAllBytes(Path.Combine(savePath, $"{saveName}.png"), png.AsSpan());
     }
 
     protected override void OnCreate() => Scene.Keep(Node);
