@@ -103,6 +103,25 @@ public sealed class DamagedFilesTests(DamagedFilesTests.GoodFiles good) : IClass
         Assert.Equal(good.Prefs, File.ReadAllBytes(Path.Combine(folder, Prefs)));
     }
 
+    /// <summary>The folder becomes read-only before a level, and writable again after it: the next save holds the win.</summary>
+    [Fact]
+    public void WhatWasWonMeanwhileIsSavedOnceTheFolderCanBeWrittenAgain()
+    {
+        File.WriteAllBytes(Path.Combine(folder, Prefs), good.Prefs);
+
+        WinALevel(
+            GoodLevel,
+            "Progress cannot be saved to",
+            meanwhile: game => game.ReadOnlyFolder = true,
+            afterwards: game =>
+            {
+                Assert.Equal(GoodLevel, SavedLevel());
+                game.ReadOnlyFolder = false;
+            });
+
+        Assert.Equal(GoodLevel + 1, SavedLevel());
+    }
+
     [Theory]
     [InlineData("""{ "server": "https://friends.example", """, "settings.json is ignored: line")]
     [InlineData("""{ "server": 7, "softwareDrawing": "often" }""", "settings.json is ignored: line")]
@@ -137,9 +156,20 @@ public sealed class DamagedFilesTests(DamagedFilesTests.GoodFiles good) : IClass
         WinALevel(GoodLevel, "The remote settings were not fetched, so the defaults hold: HTTP 500", online: true);
     }
 
+    private int SavedLevel()
+    {
+        var prefs = JsonConvert.DeserializeObject<Dictionary<string, string>>(File.ReadAllText(Path.Combine(folder, Prefs)))!;
+        return JObject.Parse(prefs[Database.dataKey])["generalData"]!.Value<int>("Level");
+    }
+
     /// <returns>What the game warned of, the writes that the disk refused, the frames that ran and the save in memory.</returns>
     private Run WinALevel(
-        int level, string? logged, bool online = false, bool readOnly = false, Action<GameDriver>? meanwhile = null)
+        int level,
+        string? logged,
+        bool online = false,
+        bool readOnly = false,
+        Action<GameDriver>? meanwhile = null,
+        Action<GameDriver>? afterwards = null)
     {
         using var world = new World();
         var player = world.Join(new GameOptions { DataFolder = folder, Offline = !online, ReadOnlyFolder = readOnly });
@@ -153,6 +183,7 @@ public sealed class DamagedFilesTests(DamagedFilesTests.GoodFiles good) : IClass
             game.Tap("PopupWin/Claim");
             game.Until(() => game.Scene == "Main");
             game.SettleAtHome();
+            afterwards?.Invoke(game);
             var run = new Run(
                 [.. game.Warnings], game.RefusedWrites, game.Frames, game.LongestStep, Preferences.GetString(Database.dataKey));
             return (before, GameManager.Instance.data.generalData.Level, run);

@@ -59,7 +59,18 @@ public sealed partial class GameDriver : IDisposable
 
     public IReadOnlyCollection<string> Warnings => warnings;
 
-    /// <summary>How many writes a <see cref="GameOptions.ReadOnlyFolder"/> has refused.</summary>
+    /// <summary>Whether every write into the data folder fails, as on a read-only disk. It may change at any time.</summary>
+    public bool ReadOnlyFolder
+    {
+        get => Device.Disk is ReadOnlyDisk { Refusing: true };
+        set
+        {
+            if (Device.Disk is not ReadOnlyDisk) Device.Disk = new ReadOnlyDisk();
+            ((ReadOnlyDisk)Device.Disk).Refusing = value;
+        }
+    }
+
+    /// <summary>How many writes the <see cref="ReadOnlyFolder"/> has refused.</summary>
     public int RefusedWrites => (Device.Disk as ReadOnlyDisk)?.Refused ?? 0;
 
     /// <summary>The addresses that the game has asked a browser to open.</summary>

@@ -1,16 +1,22 @@
 namespace Boltwick.Playtest.Driving;
 
-/// <summary>Refuses every write as a read-only folder does, even to root, and counts what it refused.</summary>
+/// <summary>While it refuses, every write fails as in a read-only folder, even for root; it counts what it refused.</summary>
 internal sealed class ReadOnlyDisk : Disk
 {
     private int refused;
 
+    public bool Refusing { get; set; } = true;
+
     public int Refused => refused;
 
     public override FileStream OpenWrite(string path, FileMode mode, FileShare share = FileShare.None, int bufferSize = 4096) =>
-        throw Refuse(path);
+        Refusing ? throw Refuse(path) : base.OpenWrite(path, mode, share, bufferSize);
 
-    public override void Move(string source, string destination, bool overwrite = false) => throw Refuse(destination);
+    public override void Move(string source, string destination, bool overwrite = false)
+    {
+        if (Refusing) throw Refuse(destination);
+        base.Move(source, destination, overwrite);
+    }
 
     private UnauthorizedAccessException Refuse(string path)
     {
