@@ -285,11 +285,17 @@ public sealed class FiveWeeksTests(ITestOutputHelper output)
         }));
         Trace(watch, "week 3");
 
-        // Two more weeks: a Monday begun on a train with no network, and a crash in the middle of a level.
+        // Two more weeks: a Monday and a Tuesday morning on a train with no network, and a crash in the middle of a level.
         player.Restart(after: Till(world, 29, 7), offline: true);
-        var level = player.Play(game =>
+        player.Play(game =>
         {
             WinOne(game);
+            WinOne(game);
+        });
+        player.Restart(after: Till(world, 30, 7));
+        var level = player.Play(game =>
+        {
+            Assert.False(game.Online);
             WinOne(game);
             game.Online = true;
             PlayTo(game, 57);
