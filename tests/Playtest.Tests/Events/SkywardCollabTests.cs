@@ -50,7 +50,7 @@ public class SkywardCollabTests
             game.Until(() => SkywardCollabController.IsInProgress && SkywardCollabController.IsDataAvailable);
             Assert.Equal(1, SkywardCollabController.GetTotalCollectibleCount());
             Win(game);
-            Lose(game);
+            game.LoseAndGoHome();
             Assert.Equal(1, SkywardCollabController.GetCurrentCollectibleCount());
             Win(game);
             game.MoveClock(TimeSpan.FromMinutes(6));
@@ -277,16 +277,6 @@ public class SkywardCollabTests
 
     private static SkywardCollabClubData? Club(GameDriver game) =>
         game.Server.Get<SkywardCollabClubData>(string.Format(CultureInfo.InvariantCulture, Week, Me.GuildID));
-
-    private static void Lose(GameDriver game)
-    {
-        game.PlayLevel();
-        game.Lose();
-        game.Tap("PopupContinueOffer/Close");
-        if (!game.Within(1, () => game.IsShowing("PopupLose"))) game.Tap("PopupContinueOffer/Close");
-        game.Tap("PopupLose/BackToMain");
-        game.SettleAtHome();
-    }
 
     private static void Win(GameDriver game)
     {

@@ -60,14 +60,7 @@ public class TreasureClimbTests
             Watch(game);
 
             // A loss on a normal level is only played, and leaves the player where the tower showed them.
-            game.PlayLevel();
-            game.Lose();
-            game.Tap("PopupContinueOffer/Close");
-
-            // The weekly tower may warn of its own loss first.
-            if (!game.Within(1, () => game.IsShowing("PopupLose"))) game.Tap("PopupContinueOffer/Close");
-            game.Tap("PopupLose/BackToMain");
-            game.SettleAtHome();
+            game.LoseAndGoHome();
             Assert.False(game.IsShowing(Levels));
             Assert.Equal((3, 4, EventStatus.InProgress), (Climb.CompletedLevelCount, Climb.PlayedLevelCount, Climb.Status));
 

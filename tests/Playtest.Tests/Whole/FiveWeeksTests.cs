@@ -170,12 +170,8 @@ public sealed class FiveWeeksTests(ITestOutputHelper output)
             WinOne(game);
         });
         player.Quit();
-        player.Restart(after: Till(world, 13, 9), offline: false);
-        claims.UnionWith(player.Play(game =>
+        claims.UnionWith(ComeBack(player, Till(world, 13, 9), (game, before, claimed) =>
         {
-            List<string> claimed = [];
-            game.SettleAtHome();
-            var before = Gold;
             game.Tap("OpenBasketballContest");
             game.Tap("FinishEvent");
             game.Tap("OpenChest");
@@ -183,17 +179,12 @@ public sealed class FiveWeeksTests(ITestOutputHelper output)
             game.Settle();
             if (game.Saved.privateData.BasketballContest.RewardClaimed && game.Saved.privateData.Gold > before) claimed.Add(Basketball);
             PlayTo(game, 43);
-            return claimed;
-        }));
+        }, offline: false));
         Trace(watch, "day 4");
 
         // Two days away, and a new week: last week's contest pays, and the guild goes to battle.
-        player.Restart(after: Till(world, 15, 9));
-        claims.UnionWith(player.Play(game =>
+        claims.UnionWith(ComeBack(player, Till(world, 15, 9), (game, before, claimed) =>
         {
-            List<string> claimed = [];
-            game.SettleAtHome();
-            var before = Gold;
             var lastWeek = game.Saved.privateData.WeeklyContestData!.Start;
             game.GoToTab(MainScreenTab.MainScreenTabType.Leaderboard);
             game.Tap("ClaimWeeklyContestReward");
@@ -230,17 +221,12 @@ public sealed class FiveWeeksTests(ITestOutputHelper output)
             game.Within(5, () => CloudChasersData.Current.ClaimedFloors.Contains(3));
             game.Settle();
             if (game.Saved.privateData.CloudChasersData!.ClaimedFloors.Contains(3)) claimed.Add(Tower);
-            return claimed;
         }));
         Trace(watch, "week 2");
 
         // Friday morning: the battle is over.
-        player.Restart(after: Till(world, 19, 8));
-        claims.UnionWith(player.Play(game =>
+        claims.UnionWith(ComeBack(player, Till(world, 19, 8), (game, before, claimed) =>
         {
-            List<string> claimed = [];
-            game.SettleAtHome();
-            var before = Gold;
             game.Until(() => TeamBattleLocalData.Current?.EventStatus == TeamBattleLocalData.Status.Finish);
             game.Tap("OpenTeamBattle");
             game.Until(() => game.CanTap($"{TeamBattle}/FinishedEvent"));
@@ -250,7 +236,6 @@ public sealed class FiveWeeksTests(ITestOutputHelper output)
             game.Settle();
             if (game.Saved.privateData.TeamBattleLocalData!.RewardClaimed && game.Saved.privateData.Gold > before) claimed.Add(TeamBattle);
             PlayTo(game, 47);
-            return claimed;
         }));
         Trace(watch, "week 2 friday");
 
@@ -335,6 +320,23 @@ public sealed class FiveWeeksTests(ITestOutputHelper output)
 
     /// <summary>The scenario is on the critical path of the tests: where its time goes.</summary>
     private void Trace(Stopwatch watch, string what) => output.WriteLine($"{what}: {watch.Elapsed.TotalSeconds:F1} s");
+
+    /// <summary>
+    /// The player comes back after that long and starts at home. The day is told the gold they had then, and adds the events
+    /// that paid them.
+    /// </summary>
+    private static List<string> ComeBack(
+        Player player, TimeSpan after, Action<GameDriver, int, List<string>> day, bool? offline = null)
+    {
+        player.Restart(after, offline);
+        return player.Play(game =>
+        {
+            List<string> claimed = [];
+            game.SettleAtHome();
+            day(game, Gold, claimed);
+            return claimed;
+        });
+    }
 
     /// <summary>How long until that hour of a day in 2027.</summary>
     private static TimeSpan Till(World world, int day, int hour, int month = 3) =>
