@@ -12,6 +12,12 @@ public static class Device
 
     public static bool IsOnline { get; set; } = true;
 
+    /// <summary>
+    /// Whether the game has its process to itself. Games that share one also share its heap, and a full collection that one
+    /// of them asks for stops all the others.
+    /// </summary>
+    public static bool OwnsProcess { get; set; } = true;
+
     /// <summary>Where the player's files lie.</summary>
     public static string DataFolder { get; set; } = "";
 

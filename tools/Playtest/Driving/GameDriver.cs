@@ -21,6 +21,8 @@ public sealed partial class GameDriver : IDisposable
         if (options.ContentFolder != null) Device.ContentFolder = Path.GetFullPath(options.ContentFolder);
         Device.IsOnline = !options.Offline;
         if (options.ReadOnlyFolder) Device.Disk = new ReadOnlyDisk();
+        // Scenarios, and the levels' workers, run many games in one process.
+        Device.OwnsProcess = false;
         Log.Written += Note;
 
         host = new GameHost(placement.DataFolder, Clock, options.Seed);

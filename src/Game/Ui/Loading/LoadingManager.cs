@@ -54,7 +54,7 @@ public sealed class LoadingManager : Singleton<LoadingManager>
         yield return Wait.Until(() => load.IsDone);
 
         // The old scene's garbage goes now, where the stall cannot be seen.
-        GC.Collect();
+        if (Device.OwnsProcess) GC.Collect();
         View.Progress(1, FinishSpeed);
         yield return Wait.Seconds(SettleTime);
         loadsUnderWay--;
