@@ -30,6 +30,16 @@ public sealed class CloudClient : IDisposable
     /// </summary>
     public bool IsBusy => queue.IsBusy;
 
+    /// <summary>
+    /// Raised, on any thread, when a request or a callback has ended, so that one who waits for <see cref="IsBusy"/> to clear
+    /// need not poll.
+    /// </summary>
+    public event Action? WorkEnded
+    {
+        add => queue.Ended += value;
+        remove => queue.Ended -= value;
+    }
+
     /// <summary>Completes once the listeners have heard of everything that the server had stored when it was asked.</summary>
     public Task CatchUpAsync() => queue.Run(listeners.CatchUpAsync);
 

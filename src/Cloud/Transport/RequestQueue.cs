@@ -16,6 +16,9 @@ internal sealed class RequestQueue(CloudOptions options)
 
     public bool IsBusy => Volatile.Read(ref pending) > 0;
 
+    /// <summary>Raised, on any thread, whenever a request or a callback has ended.</summary>
+    public event Action? Ended;
+
     public Task Drained => Volatile.Read(ref last);
 
     public Task Run(Func<Task> request) => Run(async () =>
@@ -61,7 +64,7 @@ internal sealed class RequestQueue(CloudOptions options)
             {
                 await previous;
                 if (!isClosed) await work().WaitAsync(patience).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
-                Interlocked.Decrement(ref pending);
+                End();
             });
         }
     }
@@ -84,7 +87,13 @@ internal sealed class RequestQueue(CloudOptions options)
         }
         finally
         {
-            Interlocked.Decrement(ref pending);
+            End();
         }
+    }
+
+    private void End()
+    {
+        Interlocked.Decrement(ref pending);
+        Ended?.Invoke();
     }
 }

@@ -9,7 +9,14 @@ public sealed class MainThread : SynchronizationContext
 
     public bool HasWork => !posted.IsEmpty;
 
-    public override void Post(SendOrPostCallback d, object? state) => posted.Enqueue((d, state));
+    /// <summary>Raised on the posting thread, for a host that runs no frames while it waits and must wake for the work.</summary>
+    public event Action? Posted;
+
+    public override void Post(SendOrPostCallback d, object? state)
+    {
+        posted.Enqueue((d, state));
+        Posted?.Invoke();
+    }
 
     public override void Send(SendOrPostCallback d, object? state) =>
         throw new NotSupportedException("Nothing may block on the main thread: post instead.");

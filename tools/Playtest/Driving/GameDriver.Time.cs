@@ -14,6 +14,9 @@ partial class GameDriver
 
     private int heardWrites;
 
+    // Set whenever work is posted to the main thread or a request ends; never disposed, as late requests may still set it.
+    private readonly AutoResetEvent stirred = new(false);
+
     /// <summary>How many frames the script has let pass, in the background too.</summary>
     public long Frames { get; private set; }
 
@@ -94,11 +97,15 @@ partial class GameDriver
     private void AwaitCloud()
     {
         var start = Stopwatch.GetTimestamp();
-        for (var spinner = new SpinWait(); !HasQuit && Outside.Cloud.IsBusy; spinner.SpinOnce())
+        while (!HasQuit && Outside.Cloud.IsBusy)
         {
-            if (Stage.MainThread.HasWork) spinner.Reset();
             Stage.MainThread.Pump();
-            if (Stopwatch.GetElapsedTime(start) > CloudPatience) throw Failure("The requests to the server never end.");
+            if (Stage.MainThread.HasWork || !Outside.Cloud.IsBusy) continue;
+            var left = CloudPatience - Stopwatch.GetElapsedTime(start);
+            if (left <= TimeSpan.Zero || !stirred.WaitOne(left)) throw Failure("The requests to the server never end.");
         }
     }
+
+    /// <summary>Wakes <see cref="AwaitCloud"/>, from any thread.</summary>
+    private void Stir() => stirred.Set();
 }

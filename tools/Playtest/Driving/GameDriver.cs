@@ -131,6 +131,8 @@ public sealed partial class GameDriver : IDisposable
         var server = options.ServerUrl is { } url ? new Uri(url) : host.Settings.Server;
         if (server != null) host.Start(Task.FromResult(server), options.Language);
         else host.Start(Server.Address, options.Language, Server.FunctionsKey);
+        Stage.MainThread.Posted += Stir;
+        Outside.Cloud.WorkEnded += Stir;
         Frame();
         if (!options.FromFirstFrame) Until(() => !IsLoading, what: "the first screen");
         if (options.AtHome) SettleAtHome();
