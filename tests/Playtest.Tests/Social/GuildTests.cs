@@ -43,8 +43,16 @@ public sealed class GuildTests
         game.UntilSeen("at least 3 characters");
 
         game.TypeInto("GuildName", "v");
-        game.Server.Stop();
         var gold = Gold;
+        GameManager.Instance.data.privateData.Gold = 0;
+        game.Tap("CreateGuild");
+        game.Until("PopupShop");
+        game.Tap("PopupShop/Close");
+        game.UntilGone("PopupShop");
+        Assert.False(Guilds.IsMember);
+
+        GameManager.Instance.AddMoney(gold);
+        game.Server.Stop();
         game.Tap("CreateGuild");
         game.UntilSeen("could not be created");
         Assert.Equal((gold, false), (game.Saved.privateData.Gold, Guilds.IsMember));

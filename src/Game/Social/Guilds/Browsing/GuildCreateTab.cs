@@ -1,4 +1,5 @@
 using Boltwick.Game.Backend;
+using Boltwick.Game.Economy;
 
 namespace Boltwick.Game.Social;
 
@@ -49,7 +50,12 @@ public sealed partial class GuildCreateTab : GeneralTabContent
             PopupNotification.Show(Strings.Guild.NameTooShort.Format(Guilds.ShortestName));
             return;
         }
-        if (!AuthManager.CheckNetwork() || !Gm.SpendMoney(Cost, "Create Guild")) return;
+        if (!AuthManager.CheckNetwork()) return;
+        if (!Gm.SpendMoney(Cost, "Create Guild", showNotifWhenNotEnough: false))
+        {
+            PopupShop.Show();
+            return;
+        }
 
         var guild = GuildData.FoundedBy(Guilds.Me);
         (guild.GuildName, guild.Description) = (guildNameInputField.Text, guildMottoInputField.Text);
