@@ -17,6 +17,7 @@ internal sealed class PlayPage : IGalleryPage
         Playing("PlayScreen-timed", 24, game =>
         {
             game.PlayLevel("timed");
+            game.Tap("TimeLimitNotiContinue");      // by name: its caption follows the language
             game.Take(0);
         }),
         Playing("PlayScreen-drawer", 24, game =>

@@ -20,9 +20,12 @@ public static partial class Utils
             < SecondsPerMinute => $"{seconds}s",
             < SecondsPerHour => hideZero && seconds % 60 == 0 ? $"{minutes}m" : $"{minutes:D2}m {seconds % 60:D2}s",
             < SecondsPerDay => hideZero && minutes == 0 ? $"{hours}h" : $"{hours}h {minutes:D2}m",
-            _ => hideZero && hours == 0 ? $"{days}d" : $"{days}d {hours:D2}h",
+            _ => hideZero && hours == 0 ? Days(days) : $"{Days(days)} {hours:D2}h",
         };
     }
+
+    /// <summary>A count of days with the language's own letter for them, as "2d" or "2T".</summary>
+    public static string Days(long days) => Strings.Ui.Days.Format(days);
 
     /// <summary>As a clock shows it: "04:09", or "25:01:01" from an hour up.</summary>
     public static string ToTimeFormatCompact(long seconds) => seconds switch

@@ -15,8 +15,8 @@ public sealed partial class ChatCellViewItem : BaseMessage
         { TotalMinutes: < 1 } => $"{(int)Math.Max(age.TotalSeconds, 1)} {Strings.Guild.Second}",
         { TotalHours: < 1 } => $"{age.Minutes} {Strings.Guild.Minute}",
         { Days: 0 } => $"{age.Hours}h",
-        { Hours: 0 } => $"{age.Days}d",
-        _ => $"{age.Days}d {age.Hours}h",
+        { Hours: 0 } => Utils.Days(age.Days),
+        _ => $"{Utils.Days(age.Days)} {age.Hours}h",
     };
 
     public override void Init(MessageCellViewData cellViewData)

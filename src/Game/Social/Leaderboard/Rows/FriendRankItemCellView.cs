@@ -20,8 +20,11 @@ public sealed class FriendRankItemCellView : RankRow
     public void SetData(LeaderboardItemData data, int rankIndex)
     {
         Data = data;
+
+        // A friend outside any guild has no badge rather than an empty one.
+        guildBadge.Active = !string.IsNullOrEmpty(data.GuildName);
+        guildBadge.SetBadge(data.GuildBadge);
         ShowPlayer(rankIndex, data.UserID, data.UserName, data.ProfileAvatarData, data.Level, data.GuildName);
         rankIcon.Init(rankIndex);
-        guildBadge.SetBadge(string.IsNullOrEmpty(data.GuildName) ? GuildBadge.NoGuild : data.GuildBadge);
     }
 }

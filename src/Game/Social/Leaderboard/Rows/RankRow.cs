@@ -68,7 +68,7 @@ public partial class RankRow : VXComponent, IProfileShowableItem
     {
         Marker.SetIndex(rankIndex);
         (nameText.Text, subtitleText.Text, IsOwn) = (name, subtitle ?? "", isOwn);
-        SecondLine.Active = (subtitleText.Active = !string.IsNullOrEmpty(subtitle)) || SecondLine.Children.Count > 1;
+        SecondLine.Active = (subtitleText.Active = !string.IsNullOrEmpty(subtitle)) || SecondLine.Children.Any(child => child.Active);
         SetScore(score);
         SetTone(isOwn ? Tone.Green : null);
         foreach (var changer in uiChangers) changer.Init(isOwn);
