@@ -305,7 +305,8 @@ public sealed class FiveWeeksTests(ITestOutputHelper output)
             Build(game);
             var saved = game.Saved;
             return (saved.generalData.Level, saved.generalData.CityCompleted, saved.generalData.GuildName, saved.privateData.Gold,
-                Untaught: Enum.GetValues<OnboardingType>().Except(NoLessons).Where(step => !saved.privateData.OnboardingData.IsOnboardingDone(step)).Select(step => step.ToString()).ToList());
+                Untaught: Enum.GetValues<OnboardingType>().Except(NoLessons).Where(step => !saved.privateData.OnboardingData.IsOnboardingDone(step))
+                    .Select(step => step.ToString()).Concat(saved.user.isShownHoleQueueTut ? [] : ["the spare holes"]).ToList());
         });
         Trace(watch, "week 5");
 
