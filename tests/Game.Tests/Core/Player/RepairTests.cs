@@ -49,6 +49,23 @@ public class RepairTests : LiveGame
     }
 
     [Fact]
+    public void ADeviceClockFromBeforeTheGameKeepsTheDatesThatItWrote()
+    {
+        var wrote = new DateTime(2022, 3, 5, 9, 0, 0, DateTimeKind.Utc);
+        Private.LastTimeStartChargingLives = wrote;
+        TimerUtils.timeDifferentFromCloud = -(int)(Start - wrote.AddHours(1)).TotalSeconds;
+        try
+        {
+            DateRepair.Repair(Data);
+        }
+        finally
+        {
+            TimerUtils.timeDifferentFromCloud = 0;
+        }
+        Assert.Equal(wrote, Private.LastTimeStartChargingLives);
+    }
+
+    [Fact]
     public void AZeroDateIsRepairedOnlyWhereItIsNotNever()
     {
         Data.user.lastTimeLogOut = default;
