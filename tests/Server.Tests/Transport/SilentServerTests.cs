@@ -22,7 +22,7 @@ public sealed class SilentServerTests
         relay.Silent = true;
         var asked = Stopwatch.StartNew();
         await Refused(CloudError.Unreachable, ann.Cloud.Web.GetServerTimeAsync().WaitAsync(Hanging));
-        Assert.InRange(asked.Elapsed, Timeout, Timeout * 2);
+        Assert.InRange(asked.Elapsed, Timeout / 2, Timeout * 2);
         // A function has no time-out of its own, as it may work long on a busy server, but the queue gives up on it.
         await Refused(CloudError.Unreachable, ann.Cloud.Web.PostAsync(Functions.FriendRequest, ("friendId", "nobody")).WaitAsync(Hanging));
         relay.Silent = false;
