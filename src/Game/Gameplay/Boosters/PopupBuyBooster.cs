@@ -31,6 +31,7 @@ public sealed partial class PopupBuyBooster : UIPanel
     public override void OnAppear()
     {
         base.OnAppear();
+        Node.Visible = true;    // it stands aside while the shop is open, and a change of scene may close both
         Init();
     }
 

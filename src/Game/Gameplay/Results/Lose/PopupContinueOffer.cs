@@ -37,6 +37,7 @@ public sealed partial class PopupContinueOffer : UIPanel
     public override void OnAppear()
     {
         base.OnAppear();
+        Node.Visible = true;    // it stands aside while the shop is open, and a change of scene may close both
         var prices = Cfg.gameCfg.priceConfig;
         _playOnPrice = _loseReason == LoseReason.HoleQueueFull
             ? prices.addScrewContinuePrice + Game.AddHoleToContinueCount * prices.addScrewContinuePriceIncrement
