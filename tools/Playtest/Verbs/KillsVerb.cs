@@ -163,7 +163,9 @@ internal sealed class KillsVerb : IVerb
             {
                 if (!said.Any(word => word.StartsWith(KillRound.Up, StringComparison.Ordinal))) yield return StartUp;
                 if (File.Exists(Draft) && File.GetLastWriteTimeUtc(Draft) != draftBefore) yield return DuringSave;
-                if (end.Ledger.Any(entry => !entry.IsComplete) || Last(said, KillRound.Buying, KillRound.Bought) == KillRound.Buying)
+                // A payment that an earlier kill left open is no purchase of this run's.
+                if (end.Ledger.Except(start.Ledger).Any(entry => !entry.IsComplete)
+                    || Last(said, KillRound.Buying, KillRound.Bought) == KillRound.Buying)
                     yield return DuringPurchase;
                 if (Last(said, KillRound.Building, KillRound.Built) == KillRound.Building) yield return DuringBuild;
             }
