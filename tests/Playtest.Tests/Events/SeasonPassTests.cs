@@ -158,6 +158,29 @@ public class SeasonPassTests
             Assert.Equal(5, game.Saved.privateData.BattlePassData!.ContractorSeason.Level);
         });
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("es")]
+    [InlineData("de")]
+    public void TheBestValueTagStaysOnThePaperInEveryLanguage(string language) =>
+        Scenario.AtHome(new GameOptions { Level = 60, Language = language }, game =>
+        {
+            PopupContractorPassActivate.Show();
+            game.Wait(1);
+            var words = Assert.Single(game.All<Label>(), label => label.Text == Strings.SeasonPass.Best.Text);
+            var dialog = Assert.Single(game.All<Modal>(), modal => IsWithin(words, modal.Box));
+            var perPixel = dialog.Backdrop.WorldRect.Width / Stage.PictureSize.X;
+            var (paper, tag) = (dialog.Box.WorldRect.Grown(-DialogFrame.Border * perPixel), words.Parent!.WorldRect);
+            Assert.True(tag.Min.X >= paper.Min.X && tag.Max.X <= paper.Max.X, $"The tag reaches over the frame, to {tag}.");
+        });
+
+    private static bool IsWithin(Node node, Node ancestor)
+    {
+        for (var up = node.Parent; up != null; up = up.Parent)
+            if (up == ancestor) return true;
+        return false;
+    }
+
     private static int Gold => Gm.data.privateData.Gold;
 
     private static GameManager Gm => GameManager.Instance;

@@ -20,7 +20,8 @@ public sealed class PopupContractorPassActivate : UIPanel
                         out _),
                     Offer(Art.Packs.GoldPassPlus, Strings.SeasonPass.GoldPlus, default, offerGoldPlus = new UIPassOffer(320),
                         out plusPitch)
-                        .Holding(Tag(Tone.Red, Strings.SeasonPass.Best).Pinned(Anchors.TopRight, -10, -6)))
+                        // Held by its right end, so that a longer word grows over the card and not out of the dialog.
+                        .Holding(Tag(Tone.Red, Strings.SeasonPass.Best).Pivoted(Anchors.Right).Pinned(Anchors.TopRight, 16, -6)))
                 .Spaced(20));
         Content = dialog;
         animHideGroup = dialog.Closer(Close);
