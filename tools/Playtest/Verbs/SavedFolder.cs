@@ -67,14 +67,21 @@ internal sealed record SavedFolder(SavedFolder.Progress? Last, SavedFolder.Progr
         where !entry.IsComplete && !Applied.Contains(entry.Id)
         select $"{entry.Id} was paid before the start, and is still not granted";
 
-    /// <summary>The game's first word after a restart, checked against this folder.</summary>
+    /// <summary>
+    /// The game's first word after a restart, checked against this folder. Its coins may be more than the save's only where a
+    /// payment was still open, as the store delivers that at start-up.
+    /// </summary>
     public string? FaultInLoad(string up)
     {
-        if (up.Split(' ') is not [KillRound.Up, var level, _, var tasks]) return $"the game said '{up}'";
-        var loaded = (Level: int.Parse(level, CultureInfo.InvariantCulture), Tasks: int.Parse(tasks, CultureInfo.InvariantCulture));
-        bool Is(Progress? save) => save != null && (save.Level, save.Tasks) == loaded;
+        if (up.Split(' ') is not [KillRound.Up, var level, var gold, var tasks]) return $"the game said '{up}'";
+        var loaded = (Level: Number(level), Gold: Number(gold), Tasks: Number(tasks));
+        var isPaying = Ledger.Any(entry => !entry.IsComplete);
+        bool Is(Progress? save) => save != null && (save.Level, save.Tasks) == (loaded.Level, loaded.Tasks)
+            && (save.Gold == loaded.Gold || (isPaying && save.Gold < loaded.Gold));
         return Last == null || Is(Last) || Is(Before) ? null
-            : $"the game loaded level {loaded.Level} with {loaded.Tasks} tasks; the last save had {Last}, the one before {Before}";
+            : $"the game loaded level {loaded.Level} with {loaded.Gold} coins and {loaded.Tasks} tasks; the last save had {Last}, the one before {Before}";
+
+        static int Number(string word) => int.Parse(word, CultureInfo.InvariantCulture);
     }
 
     private static Dictionary<string, string>? ReadPrefs(string path)
