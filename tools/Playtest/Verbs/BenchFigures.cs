@@ -29,9 +29,15 @@ internal sealed class BenchFigures
 
     public double? BackgroundCpuShare { get; set; }
 
+    /// <summary>The longest frame of each panel's first showing.</summary>
+    public Dictionary<string, double>? Panels { get; set; }
+
+    public List<string>? PanelsNotOpened { get; set; }
+
     public string Describe()
     {
         var culture = CultureInfo.InvariantCulture;
+        if (Panels != null) return DescribePanels(culture);
         var line = string.Create(culture,
             $"{Sitting,-6} frame median {FrameMedian:0.00} ms, p99 {FrameP99:0.00} ms; update median {UpdateMedian:0.00} ms, "
             + $"p99 {UpdateP99:0.00} ms; {FramesThatAllocated} of {Frames} frames allocated (median {AllocatedMedianBytes:0} B); "
@@ -41,4 +47,23 @@ internal sealed class BenchFigures
         if (BackgroundCpuShare is { } share) line += string.Create(culture, $"; minimised {share * 100:0.00}% of a core");
         return line;
     }
+
+    private string DescribePanels(CultureInfo culture)
+    {
+        var worst = Panels!.OrderByDescending(panel => panel.Value).ToList();
+        var lines = new List<string>
+        {
+            string.Create(culture,
+                $"{Sitting,-6} {Panels!.Count} panels opened for the first time, {worst.Count(panel => panel.Value > SlowPanel)} with a frame over {SlowPanel} ms; "
+                + $"longest frame median {Median(worst.Select(panel => panel.Value)):0.0} ms; working set {WorkingSetMegabytes:0} MB"),
+        };
+        lines.AddRange(worst.Select(panel => string.Create(culture, $"  {panel.Value,6:0.0} ms  {panel.Key}")));
+        lines.AddRange((PanelsNotOpened ?? []).Select(failure => $"  not opened: {failure}"));
+        return string.Join('\n', lines);
+    }
+
+    /// <summary>The aim for the first showing of a panel.</summary>
+    private const double SlowPanel = 50;
+
+    private static double Median(IEnumerable<double> values) => values.Order().ToList() is { Count: > 0 } sorted ? sorted[sorted.Count / 2] : 0;
 }

@@ -10,13 +10,18 @@ internal sealed class BenchSitting(string name, string size, int frames)
 {
     public const int DefaultFrames = 600;
 
-    /// <summary>A new player, whose first level starts by itself; the heaviest level; the fullest home screen.</summary>
-    public static readonly string[] All = ["start", "level", "home"];
+    /// <summary>
+    /// A new player, whose first level starts by itself; the heaviest level; the fullest home screen; and a veteran who opens
+    /// every panel once.
+    /// </summary>
+    public static readonly string[] All = ["start", "level", "home", "panels"];
 
     private const float Patience = 90;
     private const float SettleSeconds = 3;
     private const float BackgroundSettleSeconds = 2;
     private const float BackgroundSeconds = 5;
+    private const float PanelSeconds = 1.5f;
+    private const float PanelAwaySeconds = 0.6f;
 
     public BenchFigures Run()
     {
@@ -51,6 +56,12 @@ internal sealed class BenchSitting(string name, string size, int frames)
                 GameManager.Instance.PlayLevel();
                 RunUntil(game, () => IsPlaying, "the heaviest level");
                 break;
+            case "panels":
+                RunUntil(game, () => IsAtHome, "the home screen");
+                Settle(game);
+                TimePanels(game, figures);
+                figures.WorkingSetMegabytes = Process.GetCurrentProcess().WorkingSet64 / 1e6;
+                return figures;
             default:
                 RunUntil(game, () => IsAtHome, "the home screen");
                 break;
@@ -82,6 +93,63 @@ internal sealed class BenchSitting(string name, string size, int frames)
         figures.UpdateP99 = Percentile(updateTimes, 0.99);
         figures.AllocatedMedianBytes = Percentile([.. allocations.Select(bytes => (double)bytes)], 0.5);
         figures.FramesThatAllocated = allocations.Count(bytes => bytes > 0);
+    }
+
+    /// <summary>
+    /// Opens each panel for the first time and keeps the longest frame from the open until it has settled. The open itself
+    /// counts in the first frame, as a tap's work does in the frame that it lands in.
+    /// </summary>
+    private static void TimePanels(DesktopGame game, BenchFigures figures)
+    {
+        figures.Panels = [];
+        figures.PanelsNotOpened = [];
+        foreach (var (panel, open) in BenchPanels.AtHome) TimePanel(game, figures, panel, open);
+        GameManager.Instance.PlayLevel();
+        RunUntil(game, () => IsPlaying, "a level");
+        Settle(game);
+        foreach (var (panel, open) in BenchPanels.InLevel) TimePanel(game, figures, panel, open);
+    }
+
+    private static void TimePanel(DesktopGame game, BenchFigures figures, string panel, Action open)
+    {
+        var before = GUIManager.Instance.ShowingPanels.ToHashSet();
+        var opening = Stopwatch.StartNew();
+        try
+        {
+            using (game.Stage.MainThread.Enter()) open();
+        }
+        catch (Exception exception)
+        {
+            figures.PanelsNotOpened!.Add($"{panel}: {exception.GetType().Name} {exception.Message}");
+            PutAway(game, before);
+            return;
+        }
+        var longest = opening.Elapsed.TotalMilliseconds;
+        var shown = Stopwatch.StartNew();
+        var first = true;
+        while (shown.Elapsed.TotalSeconds < PanelSeconds)
+        {
+            if (!game.RunFrame()) throw new PlaytestException("The window closed during the bench.");
+            var (update, draw) = game.LastFrame;
+            var frame = (update + draw).TotalMilliseconds + (first ? longest : 0);
+            longest = first ? frame : Math.Max(longest, frame);
+            first = false;
+        }
+        figures.Panels![panel] = longest;
+        PutAway(game, before);
+    }
+
+    /// <summary>Closes what the last open brought up, and lets it leave.</summary>
+    private static void PutAway(DesktopGame game, HashSet<UIPanel> before)
+    {
+        using (game.Stage.MainThread.Enter())
+        {
+            foreach (var panel in GUIManager.Instance.ShowingPanels.Where(panel => !before.Contains(panel)).Reverse().ToList())
+                panel.Close();
+            BenchPanels.BackHome();
+        }
+        var away = Stopwatch.StartNew();
+        while (away.Elapsed.TotalSeconds < PanelAwaySeconds) game.RunFrame();
     }
 
     /// <summary>
@@ -149,7 +217,7 @@ internal sealed class BenchSitting(string name, string size, int frames)
         var options = name switch
         {
             "level" => new GameOptions { Level = HeaviestLevel() },
-            "home" => new GameOptions
+            "home" or "panels" => new GameOptions
             {
                 Level = Gallery.Exhibit.VeteranLevel + 1,
                 Prepare = data => Towns.BuildUpTo(data, city: 1, tasks: 7),
