@@ -18,6 +18,7 @@ public sealed class DesktopGame : IDisposable
     private readonly FramePacer pacer = new();
     private readonly TimeSpan startedBefore = DateTime.Now - Process.GetCurrentProcess().StartTime;
     private readonly long constructed = Stopwatch.GetTimestamp();
+    private readonly CancellationTokenSource closing = new();
     private TimeSpan? firstPicture;
 
     /// <param name="windowSize">By default, what suits the display.</param>
@@ -74,12 +75,14 @@ public sealed class DesktopGame : IDisposable
 
     public void Dispose()
     {
+        closing.Cancel();
         audio?.Dispose();
         window.Hide();
         host.Quit();
         builtInServer?.Dispose();
         host.Dispose();
         window.Dispose();
+        closing.Dispose();
     }
 
     private void TimeStartup()
@@ -89,6 +92,8 @@ public sealed class DesktopGame : IDisposable
         if (!GameBoot.IsPlayable) return;
         Startup = new StartupTimes(firstPicture.Value, now);
         host.Note($"{Startup}");
+        // Once the player can play, and not before, as it would compete with the start for the processor.
+        Artwork.PreloadAll(closing.Token);
     }
 
     private void SleepInBackground()

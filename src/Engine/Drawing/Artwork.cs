@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Boltwick.Engine.Drawing;
@@ -12,6 +13,41 @@ public readonly record struct Artwork(string Path)
 
     /// <summary>Reads the file now, on any thread, so that its first showing costs a frame less.</summary>
     public void Preload() => SvgPainting.Of(this).Parse();
+
+    /// <summary>
+    /// Reads every picture under <c>content/art</c> that has not been read yet, one at a time, on a thread of its own at low
+    /// priority, so that no panel's first showing waits for its art to be parsed. A picture wanted meanwhile waits for one
+    /// file at most. A file that fails is left for its first showing to report.
+    /// </summary>
+    public static Thread PreloadAll(CancellationToken stop)
+    {
+        var root = System.IO.Path.Combine(Device.ContentFolder, "art");
+        var reader = new Thread(() =>
+        {
+            var started = Stopwatch.GetTimestamp();
+            var files = 0;
+            foreach (var file in Directory.EnumerateFiles(root, "*.svg", SearchOption.AllDirectories))
+            {
+                if (stop.IsCancellationRequested) return;
+                var name = System.IO.Path.ChangeExtension(System.IO.Path.GetRelativePath(root, file), null);
+                try
+                {
+                    new Artwork(name.Replace(System.IO.Path.DirectorySeparatorChar, '/')).Preload();
+                }
+                catch (Exception)
+                {
+                    // Kept by the picture, and thrown again where it is shown.
+                }
+                files++;
+                // Lets a parse that the main thread is waiting for take the parser next.
+                Thread.Yield();
+            }
+            Log.Info($"Read {files} pictures ahead in {Stopwatch.GetElapsedTime(started).TotalMilliseconds:0} ms.");
+        })
+        { IsBackground = true, Priority = ThreadPriority.Lowest, Name = "Art read-ahead" };
+        reader.Start();
+        return reader;
+    }
 
     /// <summary>For use inside another painting; a node shows art through a <see cref="Sprite"/>, which bakes it.</summary>
     public void Paint(SKCanvas canvas, SKRect area)

@@ -12,16 +12,24 @@ internal sealed class SvgPainting : IPainting
     private static readonly ConcurrentDictionary<string, SvgPainting> Loaded = [];
     private static readonly Lock Parser = new();
 
-    private readonly Lazy<SKSvg> svg;
+    private readonly Lazy<SKPicture> picture;
 
     private SvgPainting(string file)
     {
         using var reader = XmlReader.Create(File.OpenRead(file), new XmlReaderSettings { CloseInput = true });
         reader.MoveToContent();
         Size = new Vector2(Length("width"), Length("height"));
-        svg = new Lazy<SKSvg>(() =>
+        picture = new Lazy<SKPicture>(() =>
         {
-            lock (Parser) return SKSvg.CreateFromFile(file);
+            lock (Parser)
+            {
+                // Only the drawing is kept: the document that it was read from weighs many times more.
+                using var svg = SKSvg.CreateFromFile(file);
+                var source = svg.Picture ?? throw new InvalidDataException($"{file} is not a picture.");
+                using var recorder = new SKPictureRecorder();
+                recorder.BeginRecording(source.CullRect).DrawPicture(source);
+                return recorder.EndRecording();
+            }
         });
 
         float Length(string name) => float.Parse(
@@ -33,13 +41,15 @@ internal sealed class SvgPainting : IPainting
     public static SvgPainting Of(Artwork art) =>
         Loaded.GetOrAdd(art.Path, path => new SvgPainting(Path.Combine(Device.ContentFolder, "art", path + ".svg")));
 
-    public void Parse() => _ = svg.Value;
+    public bool IsRead => picture.IsValueCreated;
+
+    public void Parse() => _ = picture.Value;
 
     public void Paint(SKCanvas canvas, SKSize size)
     {
         canvas.Save();
         canvas.Scale(size.Width / Size.X, size.Height / Size.Y);
-        canvas.DrawPicture(svg.Value.Picture);
+        canvas.DrawPicture(picture.Value);
         canvas.Restore();
     }
 }

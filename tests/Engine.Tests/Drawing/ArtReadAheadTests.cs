@@ -1,0 +1,49 @@
+namespace Boltwick.Engine.Tests.Drawing;
+
+public sealed class ArtReadAheadTests : IDisposable
+{
+    private const string Picture = """<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10"><rect width="10" height="10" fill="#f80"/></svg>""";
+
+    private readonly string content = Directory.CreateTempSubdirectory("boltwick-art-").FullName;
+    private readonly string before = Device.ContentFolder;
+
+    public ArtReadAheadTests() => Device.ContentFolder = content;
+
+    [Fact]
+    public void ReadsEveryPictureBelowTheArtAndLeavesABrokenOneToItsShowing()
+    {
+        // The names are the test's own, as pictures once read are kept for the whole process.
+        Write("ahead/first", Picture);
+        Write("ahead/broken", """<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10"><rect""");
+        Write("ahead/deeper/last", Picture);
+
+        Artwork.PreloadAll(CancellationToken.None).Join();
+
+        Assert.True(SvgPainting.Of(new Artwork("ahead/first")).IsRead);
+        Assert.True(SvgPainting.Of(new Artwork("ahead/deeper/last")).IsRead);
+        Assert.ThrowsAny<Exception>(() => new Artwork("ahead/broken").Preload());
+    }
+
+    [Fact]
+    public void StopsWhenTheGameCloses()
+    {
+        Write("stopped/only", Picture);
+
+        Artwork.PreloadAll(new CancellationToken(canceled: true)).Join();
+
+        Assert.False(SvgPainting.Of(new Artwork("stopped/only")).IsRead);
+    }
+
+    public void Dispose()
+    {
+        Device.ContentFolder = before;
+        Directory.Delete(content, recursive: true);
+    }
+
+    private void Write(string name, string svg)
+    {
+        var file = Path.Combine(content, "art", name + ".svg");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, svg);
+    }
+}
