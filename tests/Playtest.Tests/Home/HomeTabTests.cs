@@ -84,6 +84,53 @@ public sealed class HomeTabTests
                 .Select(node => node.WorldRect).Aggregate((all, one) => all.Union(one)));
     });
 
+    /// <summary>
+    /// On the fullest home, a Friday, the right rail can reach down to the road of levels on other days, when more offers
+    /// run: no house of any city, built or not, stands more than a tenth of its width in that lane.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void NoHouseStandsInTheRightRailsLane(int city)
+    {
+        foreach (var tasks in (int[])[0, 99])
+        {
+            Scenario.AtHome(new GameOptions
+            {
+                Level = 61, Now = new DateTimeOffset(2027, 3, 12, 10, 0, 0, TimeSpan.Zero),
+                Prepare = data => Towns.BuildUpTo(data, city, tasks),
+            }, game =>
+            {
+                game.Wait(1);
+                var home = HomeTab.Instance!.Node;
+                var buttons = home.Children.SelectMany(area => area.Children.OfType<FitBox>()).Select(box => box.Children[0])
+                    .Select(rail => rail.Children.Where(button => button.IsShown).Select(Drawn).ToList())
+                    .Where(rail => rail.Count > 0).MaxBy(rail => rail[0].Center.X)!;
+                var roadTop = game.Find<LevelRoadmap>().Node.WorldRect.Max.Y;
+                var lane = new Rect(new(buttons.Min(button => button.Min.X), roadTop),
+                    new(buttons.Max(button => button.Max.X), buttons.Max(button => button.Max.Y)));
+                var perPixel = home.WorldRect.Height / Stage.PictureSize.Y;
+                foreach (var house in game.Find<MapController>().BuildingTasks)
+                {
+                    var drawn = house.Node.FindAll<Sprite>().Where(sprite => sprite.IsShown).Select(sprite => sprite.WorldRect).ToList();
+                    if (drawn.Count == 0) continue;
+                    var rect = drawn.Aggregate((all, one) => all.Union(one));
+                    if (!rect.Overlaps(lane)) continue;
+                    var inLane = rect.Intersection(lane).Width;
+                    Assert.True(inLane <= rect.Width / 10,
+                        $"{house.TaskConfig.name} stands {inLane / perPixel:0} px of its {rect.Width / perPixel:0} in the rail's lane");
+                }
+            });
+        }
+
+        static Rect Drawn(Node button) =>
+            button.FindAll<Node>().Where(node => node is Sprite or Label or Painted && node.IsShown && node.Alpha > 0)
+                .Select(node => node.WorldRect).Aggregate((all, one) => all.Union(one));
+    }
+
     [Fact]
     public void TheFeedbackButtonOpensOnlyWebLinks() => Scenario.AtHome(11, game =>
     {
