@@ -172,10 +172,18 @@ public class CloudChasersTests
         game.Tap($"{Main}/Close");
         game.UntilGone(Main);
 
-        // Shown the arrival on floor 40 again, the sky offers only the ride: the guardrail is already there.
+        // Shown the arrival on floor 40 again, the sky offers only the ride: the guardrail is already there. Short of
+        // coins, the ride leads to the coin shop and back, and costs nothing.
         Tower.LastViewFloor = 39;
+        GameManager.Instance.data.privateData.Gold = CloudChasersConfig.Current.gachaElevatorCoinCost - 1;
         game.Tap(Button);
         game.Until(nameof(PopupCloudChasersElevator));
+        game.Tap("Spin");
+        game.Until("PopupShop");
+        Assert.False(game.CanTap("Spin"));
+        game.Tap("PopupShop/Close");
+        game.UntilGone("PopupShop");
+        Assert.Equal((40, CloudChasersConfig.Current.gachaElevatorCoinCost - 1), (Progress.Floor, Gold));
         game.Tap($"{nameof(PopupCloudChasersElevator)}/Close");
         game.UntilGone(nameof(PopupCloudChasersElevator));
         game.Tap($"{Main}/Close");

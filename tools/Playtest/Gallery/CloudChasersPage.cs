@@ -55,13 +55,14 @@ internal sealed class CloudChasersPage : IGalleryPage
         Of("PopupCloudChasersElevator", _ =>
         {
             Climb(floor: 35, lastView: 35, checkpoint: 30, open: false);
-            GameManager.Instance.data.privateData.Gold = 500;
+            GameManager.Instance.AddMoney(500 - GameManager.Instance.data.privateData.Gold);
             PopupCloudChasersElevator.Show(null);
         }),
         Of("PopupCloudChasersElevator-short", _ =>
         {
             Climb(floor: 35, lastView: 35, checkpoint: 30, open: false);
-            GameManager.Instance.data.privateData.Gold = 40;
+            // Spent rather than set, so that the counter at the top reads what the price is red for.
+            GameManager.Instance.SpendMoney(GameManager.Instance.data.privateData.Gold - 40);
             PopupCloudChasersElevator.Show(null);
         }),
         Of("PopupCloudChasersUnlockGuardrail", _ => PopupCloudChasersUnlockGuardrail.Show(40, null)),

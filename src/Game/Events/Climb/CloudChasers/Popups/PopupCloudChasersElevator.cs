@@ -8,7 +8,6 @@ public sealed partial class PopupCloudChasersElevator : UIPanel
     private readonly UILuckyWheelLabel luckyWheel;
     private readonly CoinPrice spinCost;
     private readonly VXButton buttonSpin;
-    private readonly Node bgDisabled;
     private int _lastFloor = -1, _currentFloor = -1;
     private Action<int, int>? _spinCompletedHandler;
 
@@ -26,16 +25,16 @@ public sealed partial class PopupCloudChasersElevator : UIPanel
     public override void OnAppear()
     {
         base.OnAppear();
+        Node.Visible = true;    // it stands aside while the shop is open, and a change of scene may close both
         (_lastFloor, _currentFloor) = (-1, -1);
         var options = CloudChasersConfig.Current.gachaElevatorOptions;
         if (options.Count >= luckyWheel.Items.Count)
         {
             for (var i = 0; i < luckyWheel.Items.Count; i++) luckyWheel.Items[i].SetLabel(FloorsLabel(options[i].floorCount));
         }
-        var canRide = Tower.CheckCanUseElevator(out var cost);
+        Tower.CheckCanUseElevator(out var cost);
         spinCost.Amount = cost;
-        bgDisabled.Active = !canRide;
-        buttonSpin.Interactable = canRide;
+        buttonSpin.Interactable = true;
     }
 
     public override void OnDisappear()
@@ -49,12 +48,18 @@ public sealed partial class PopupCloudChasersElevator : UIPanel
     {
         if (luckyWheel.IsSpinning) return;
 
-        if (Tower.TryUseElevator(out var index, out var lastFloor, out var currentFloor))
+        // Short of coins, the ride waits behind the coin shop, and the price turns white again once they are bought.
+        if (!Tower.CheckCanUseElevator(out _))
         {
-            (_lastFloor, _currentFloor) = (lastFloor, currentFloor);
-            buttonSpin.Interactable = false;
-            AudioAssistant.Instance.PlaySfx(Sounds.Events.Elevator);
+            Node.Visible = false;
+            PopupShop.Show(onClose: () => Node.Visible = true);
+            return;
         }
+        if (!Tower.TryUseElevator(out var index, out var lastFloor, out var currentFloor)) return;
+
+        (_lastFloor, _currentFloor) = (lastFloor, currentFloor);
+        buttonSpin.Interactable = false;
+        AudioAssistant.Instance.PlaySfx(Sounds.Events.Elevator);
         luckyWheel.Spin(index);
     }
 
