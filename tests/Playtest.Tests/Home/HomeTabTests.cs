@@ -100,7 +100,8 @@ public sealed class HomeTabTests
         {
             Scenario.AtHome(new GameOptions
             {
-                Level = 61, Now = new DateTimeOffset(2027, 3, 12, 10, 0, 0, TimeSpan.Zero),
+                Level = 61,
+                Now = new DateTimeOffset(2027, 3, 12, 10, 0, 0, TimeSpan.Zero),
                 Prepare = data => Towns.BuildUpTo(data, city, tasks),
             }, game =>
             {
