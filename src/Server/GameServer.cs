@@ -34,12 +34,19 @@ public sealed class GameServer : IAsyncDisposable
 
     /// <summary>Returns at once: all of the start-up happens on the thread pool.</summary>
     /// <param name="logFault">Hears of the server's own failures, from any thread; by default they go to standard error.</param>
+    /// <param name="logWarning">
+    /// Hears, from any thread, of troubles that are not the server's, such as a disk that refuses its writes; by default
+    /// they go where the faults go.
+    /// </param>
     public static Task<GameServer> StartAsync(
-        ServerSettings settings, TimeProvider? clock = null, Action<string>? logFault = null) =>
+        ServerSettings settings,
+        TimeProvider? clock = null,
+        Action<string>? logFault = null,
+        Action<string>? logWarning = null) =>
         Task.Run(async () =>
         {
             logFault ??= Console.Error.WriteLine;
-            var backend = await Backend.OpenAsync(settings, clock ?? TimeProvider.System, logFault);
+            var backend = await Backend.OpenAsync(settings, clock ?? TimeProvider.System, logFault, logWarning ?? logFault);
             try
             {
                 var app = Build(backend, logFault);

@@ -14,7 +14,7 @@ public sealed class BuiltInServer : IDisposable
     public BuiltInServer(string dataFolder, SettingsFile settings)
     {
         var own = new ServerSettings { DataFolder = dataFolder, FunctionsKey = settings.FunctionsKey };
-        starting = GameServer.StartAsync(own, Device.Clock, fault => Log.Error(fault));
+        starting = GameServer.StartAsync(own, Device.Clock, fault => Log.Error(fault), trouble => Log.Warning(trouble));
         Address = Task.Run(FindAddressAsync);
     }
 

@@ -46,12 +46,15 @@ internal sealed class Backend : IAsyncDisposable
 
     public AttemptLimiter LogIns { get; }
 
-    public static async Task<Backend> OpenAsync(ServerSettings settings, TimeProvider clock, Action<string> logFault)
+    public static async Task<Backend> OpenAsync(
+        ServerSettings settings, TimeProvider clock, Action<string> logFault, Action<string> logWarning)
     {
         settings.FunctionsKey ??= FunctionsKeyFile.ReadOrCreate(settings.DataFolder);
         IStore store = string.IsNullOrEmpty(settings.Postgres)
             ? new SqliteStore(
-                Path.Combine(Directory.CreateDirectory(settings.DataFolder).FullName, DatabaseFile), settings.FlushWrites)
+                Path.Combine(Directory.CreateDirectory(settings.DataFolder).FullName, DatabaseFile),
+                settings.FlushWrites,
+                logWarning)
             : await PostgresStore.OpenAsync(settings.Postgres);
         var database = new Database(store);
         var backend = new Backend(store, database, await Tokens.LoadAsync(database, clock), settings, clock, logFault);

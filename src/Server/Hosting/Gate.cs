@@ -31,7 +31,9 @@ internal sealed class Gate(Backend backend, Action<string> logFault)
         catch (Exception e) when (!http.RequestAborted.IsCancellationRequested && !http.Response.HasStarted)
         {
             var problem = Describe(e);
-            if (problem.Error == CloudError.ServerFault) logFault($"{http.Request.Path} failed: {e}");
+            // A refusal of the server's own is logged where it is made, if at all, and its reason is its whole story.
+            if (problem.Error == CloudError.ServerFault && e is not CloudException)
+                logFault($"{http.Request.Path} failed: {e}");
             http.Response.StatusCode = (int)StatusOf(problem.Error);
             await http.Response.WriteAsJsonAsync(problem, Protocol.Json);
         }

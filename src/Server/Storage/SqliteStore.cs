@@ -1,9 +1,13 @@
 using System.Collections.Concurrent;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Boltwick.Server.Storage;
 
-/// <summary>A file for one server. One thread writes, and batches that wait together share one flush to disk.</summary>
+/// <summary>
+/// A file for one server. One thread writes, and batches that wait together share one flush to disk. A disk that is full or
+/// read-only is told of once, and every change meanwhile fails as a server's fault, with nothing of the file written over.
+/// </summary>
 internal sealed class SqliteStore : IStore
 {
     private const int MaxBatchesPerFlush = 256;
@@ -19,14 +23,22 @@ internal sealed class SqliteStore : IStore
     private readonly BlockingCollection<(Batch Batch, TaskCompletionSource<bool> Outcome)> waiting = [];
     private readonly SqliteSession writer;
     private readonly Task writing;
+    private readonly Action<string> logRefusal;
 
-    public SqliteStore(string file, bool flushWrites)
+    /// <summary>Only the writing thread knows it.</summary>
+    private bool isRefused;
+
+    /// <param name="logRefusal">
+    /// Hears, from the writing thread, when the disk begins to refuse changes and when it takes them again.
+    /// </param>
+    /// <exception cref="IOException"/>
+    /// <exception cref="UnauthorizedAccessException"/>
+    public SqliteStore(string file, bool flushWrites, Action<string> logRefusal)
     {
         this.file = file;
+        this.logRefusal = logRefusal;
         CreateForOwnerOnly(file);
-        writer = new SqliteSession(file);
-        writer.Execute(flushWrites ? "PRAGMA synchronous = FULL" : "PRAGMA synchronous = OFF");
-        writer.Execute(Schema);
+        writer = OpenWriter(file, flushWrites);
         writing = Task.Factory.StartNew(WriteAll, default, TaskCreationOptions.LongRunning, TaskScheduler.Default);
     }
 
@@ -66,6 +78,24 @@ internal sealed class SqliteStore : IStore
         writer.Dispose();
     }
 
+    /// <exception cref="IOException">The disk refuses what opening needs, such as the log of writes beside the file.</exception>
+    private static SqliteSession OpenWriter(string file, bool flushWrites)
+    {
+        SqliteSession? writer = null;
+        try
+        {
+            writer = new SqliteSession(file);
+            writer.Execute(flushWrites ? "PRAGMA synchronous = FULL" : "PRAGMA synchronous = OFF");
+            writer.Execute(Schema);
+            return writer;
+        }
+        catch (SqliteException e) when (IsDiskRefusal(e))
+        {
+            writer?.Dispose();
+            throw new IOException($"{file} cannot be opened: {e.Message}", e);
+        }
+    }
+
     private static void CreateForOwnerOnly(string file)
     {
         if (OperatingSystem.IsWindows() || File.Exists(file)) return;
@@ -97,14 +127,29 @@ internal sealed class SqliteStore : IStore
                 writer.Execute("BEGIN IMMEDIATE");
                 var applied = group.ConvertAll(item => TryApply(item.Batch));
                 writer.Execute("COMMIT");
+                if (isRefused) logRefusal($"The server's data in {file} can be written again.");
+                isRefused = false;
                 for (var i = 0; i < group.Count; i++) group[i].Outcome.SetResult(applied[i]);
             }
             catch (SqliteException e)
             {
                 RollBack();
-                foreach (var item in group) item.Outcome.SetException(e);
+                Exception failure = IsDiskRefusal(e) ? Refused(e) : e;
+                foreach (var item in group) item.Outcome.SetException(failure);
             }
         }
+    }
+
+    private static bool IsDiskRefusal(SqliteException e) =>
+        e.SqliteErrorCode is raw.SQLITE_READONLY or raw.SQLITE_FULL or raw.SQLITE_IOERR or raw.SQLITE_CANTOPEN;
+
+    /// <summary>The disk, not the server, is at fault: the log hears of it once, not with a stack trace at every write.</summary>
+    private CloudException Refused(SqliteException e)
+    {
+        if (!isRefused)
+            logRefusal($"The server cannot write its data in {file}, so it keeps no change until it can: {e.Message}");
+        isRefused = true;
+        return new CloudException(CloudError.ServerFault, "The server cannot keep changes: its disk refuses them.", e);
     }
 
     private void RollBack()

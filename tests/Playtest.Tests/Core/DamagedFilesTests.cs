@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -122,6 +123,38 @@ public sealed class DamagedFilesTests(DamagedFilesTests.GoodFiles good) : IClass
         Assert.Equal(GoodLevel + 1, SavedLevel());
     }
 
+    /// <summary>
+    /// The built-in server keeps its data beside the save, in a file that the disk will not let it write. It says so once, and
+    /// the game plays on as it does with a server that fails.
+    /// </summary>
+    [Fact]
+    public void TheBuiltInServerOnAReadOnlyFileSaysSoOnceAndTheGamePlays()
+    {
+        using (var world = new World(serverFolder: folder))
+        {
+            var player = world.Join(new GameOptions { Level = GoodLevel, DataFolder = folder });
+            player.Play(game => game.SettleAtHome());
+            player.Quit();
+        }
+        var database = Path.Combine(folder, "server.db");
+        var kept = File.ReadAllBytes(database);
+
+        SetImmutable(database, true);
+        try
+        {
+            var run = WinALevel(
+                GoodLevel, "The server cannot keep changes: its disk refuses them.", online: true, builtInServer: true);
+
+            var told = Assert.Single(run.ServerWarnings);
+            Assert.StartsWith($"The server cannot write its data in {database}, so it keeps no change until it can:", told);
+        }
+        finally
+        {
+            SetImmutable(database, false);
+        }
+        Assert.Equal(kept, File.ReadAllBytes(database));
+    }
+
     [Theory]
     [InlineData("""{ "server": "https://friends.example", """, "settings.json is ignored: line")]
     [InlineData("""{ "server": 7, "softwareDrawing": "often" }""", "settings.json is ignored: line")]
@@ -168,10 +201,12 @@ public sealed class DamagedFilesTests(DamagedFilesTests.GoodFiles good) : IClass
         string? logged,
         bool online = false,
         bool readOnly = false,
+        bool builtInServer = false,
         Action<GameDriver>? meanwhile = null,
         Action<GameDriver>? afterwards = null)
     {
-        using var world = new World();
+        // As on the desktop, the built-in server keeps its data in the player's folder.
+        using var world = builtInServer ? new World(serverFolder: folder) : new World();
         var player = world.Join(new GameOptions { DataFolder = folder, Offline = !online, ReadOnlyFolder = readOnly });
         var (before, after, run) = player.Play(game =>
         {
@@ -185,7 +220,12 @@ public sealed class DamagedFilesTests(DamagedFilesTests.GoodFiles good) : IClass
             game.SettleAtHome();
             afterwards?.Invoke(game);
             var run = new Run(
-                [.. game.Warnings], game.RefusedWrites, game.Frames, game.LongestStep, Preferences.GetString(Database.dataKey));
+                [.. game.Warnings],
+                [.. game.Server.Warnings],
+                game.RefusedWrites,
+                game.Frames,
+                game.LongestStep,
+                Preferences.GetString(Database.dataKey));
             return (before, GameManager.Instance.data.generalData.Level, run);
         });
         Assert.Equal((level, level + 1), (before, after));
@@ -195,7 +235,16 @@ public sealed class DamagedFilesTests(DamagedFilesTests.GoodFiles good) : IClass
         return run;
     }
 
-    public sealed record Run(List<string> Warnings, int Refused, long Frames, TimeSpan LongestStep, string Kept);
+    public sealed record Run(
+        List<string> Warnings, List<string> ServerWarnings, int Refused, long Frames, TimeSpan LongestStep, string Kept);
+
+    /// <summary>An immutable file is one that not even the root user, whom the tests may run as, can write.</summary>
+    private static void SetImmutable(string file, bool immutable)
+    {
+        using var change = Process.Start("chattr", [immutable ? "+i" : "-i", file]);
+        change.WaitForExit();
+        Assert.True(change.ExitCode == 0, $"chattr cannot make {file} read-only.");
+    }
 
     /// <summary>A server that takes every request and never answers: each waits out the time that settings.json gives it.</summary>
     [Fact]

@@ -28,6 +28,9 @@ public sealed class Site : IAsyncDisposable
     /// <summary>The one that was started last.</summary>
     public GameServer Server => servers[^1];
 
+    /// <summary>What the servers told of that is not their fault, such as a disk that refuses their writes.</summary>
+    public ConcurrentQueue<string> Warnings { get; } = [];
+
     public Seeder Seed => Server.Seed;
 
     public static async Task<Site> OpenAsync(Store store = Store.Sqlite, Action<ServerSettings>? adjust = null)
@@ -45,7 +48,7 @@ public sealed class Site : IAsyncDisposable
 
     public async Task<GameServer> StartServerAsync()
     {
-        servers.Add(await GameServer.StartAsync(Settings, Clock, faults.Enqueue));
+        servers.Add(await GameServer.StartAsync(Settings, Clock, faults.Enqueue, Warnings.Enqueue));
         return Server;
     }
 

@@ -103,6 +103,37 @@ public sealed class StoreTests
         }
     }
 
+    /// <summary>The disk refuses every write: each is refused as a fault of the server, which tells of it once.</summary>
+    [Fact]
+    public async Task AReadOnlyFileRefusesEveryChangeTellsOfItOnceAndKeepsWhatItHeld()
+    {
+        await using var site = await Site.OpenAsync();
+        var ann = await site.JoinAsync();
+        await ann[ann.Save].SetAsync(Sample.Of(("Level", 20)));
+        await site.Server.DisposeAsync();
+        var file = Path.Combine(site.Settings.DataFolder, "server.db");
+        var kept = await File.ReadAllBytesAsync(file);
+
+        using (ReadOnlyFile.Of(file))
+        {
+            await site.StartServerAsync();
+            for (var attempt = 0; attempt < 3; attempt++)
+            {
+                var refusal = await Assert.ThrowsAsync<CloudException>(() => site.JoinAsync());
+                Assert.Equal(CloudError.ServerFault, refusal.Error);
+                Assert.Equal("The server cannot keep changes: its disk refuses them.", refusal.Message);
+            }
+
+            Assert.Equal(20, (await site.Seed.GetAsync(ann.Save))?.Integer("Level"));
+            var told = Assert.Single(site.Warnings);
+            Assert.Contains($"cannot write its data in {file}", told, StringComparison.Ordinal);
+            Assert.Contains("readonly database", told, StringComparison.Ordinal);
+            await site.Server.DisposeAsync();
+        }
+
+        Assert.Equal(kept, await File.ReadAllBytesAsync(file));
+    }
+
     private static Process StartAlone(ServerSettings settings)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(GameServer).Assembly.Location, "--Url", "http://127.0.0.1:0"])

@@ -33,7 +33,7 @@ public sealed class WorldServer
             SignUpsPerMinute = int.MaxValue,
             LogInsPerMinute = int.MaxValue,
         };
-        starting = GameServer.StartAsync(settings, clock, Faults.Enqueue);
+        starting = GameServer.StartAsync(settings, clock, Faults.Enqueue, Warnings.Enqueue);
         Address = Task.Run(async () => (await starting).Address);
     }
 
@@ -44,6 +44,9 @@ public sealed class WorldServer
 
     /// <summary>The server's own failures, which count as logged errors.</summary>
     internal ConcurrentQueue<string> Faults { get; } = [];
+
+    /// <summary>What the server told of that is not its fault, such as a disk that refuses its writes.</summary>
+    public ConcurrentQueue<string> Warnings { get; } = [];
 
     /// <summary>Goes up with every write made here, so that a game knows when its listeners have something to hear.</summary>
     internal int Writes => writes.Value;
