@@ -15,6 +15,7 @@ public sealed class ScrewProperties : VXComponent
     private readonly Node highlight;
     private readonly Node head;
     private readonly Painted screwHead;
+    private readonly Painted face;
     private readonly Sprite screwBody;
     private readonly Sprite screwDriveHighlight;
     private readonly Sprite halo;
@@ -34,11 +35,14 @@ public sealed class ScrewProperties : VXComponent
             head = new Node().Holding(
                 screwBody = new Sprite(Art.Puzzle.Shank).Pivoted(Anchors.Top).At(0, -12).Inactive(),
                 screwHead = new Painted(new ScrewHeadLook(Tone.Steel)).Sized(Diameter),
-                screwDriveHighlight = new Sprite().At(0, -2.5f),
-                ScrewDrive = new Sprite()),
+                screwDriveHighlight = new Sprite().At(0, -ScrewFaceLook.HighlightDrop),
+                ScrewDrive = new Sprite(),
+                face = new Painted(new ScrewFaceLook(new ScrewHeadLook(Tone.Steel), Art.Puzzle.DriveCross, default, default))
+                    .Sized(Diameter)),
             Over = new Node(),
             ghost = new Painted(new GhostLook(default)).Sized(Diameter).Faded(GhostOpacity).Inactive()
                 .Holding(ghostDrive = new Sprite().Faded(0.6f))));
+        Show(still: true);
     }
 
     /// <summary>Everything that is seen. The screw's own node stays where the rules want it.</summary>
@@ -61,6 +65,8 @@ public sealed class ScrewProperties : VXComponent
         ScrewDrive.Tint = ghostDrive.Tint = cfg.GetScrewDriveColor(data.Color);
         screwDriveHighlight.Tint = cfg.GetScrewDriveHighlightColor(data.Color);
         screwBody.Tint = halo.Tint = cfg.GetObjColor(data.Color);
+        face.Painting = new ScrewFaceLook(screwHead.Painting, ScrewDrive.Art.Value, ScrewDrive.Tint, screwDriveHighlight.Tint);
+        Show(still: lift == 0);
         SetHighlight(false);
     }
 
@@ -112,5 +118,13 @@ public sealed class ScrewProperties : VXComponent
         ScrewDrive.Rotation = screwDriveHighlight.Rotation = 360 * share;
         screwBody.Active = share > 0;
         screwBody.Scale = new Vector2(1, float.Lerp(0.35f, 1, share));
+        Show(still: share == 0);
+    }
+
+    /// <summary>A still head is one image; a turning one is its parts, as its slot turns and its light does not.</summary>
+    private void Show(bool still)
+    {
+        face.Visible = still;
+        screwHead.Visible = screwDriveHighlight.Visible = ScrewDrive.Visible = !still;
     }
 }
