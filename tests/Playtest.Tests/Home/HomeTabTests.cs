@@ -85,8 +85,8 @@ public sealed class HomeTabTests
     });
 
     /// <summary>
-    /// On the fullest home, a Friday, the right rail can reach down to the road of levels on other days, when more offers
-    /// run: no house of any city, built or not, stands more than a tenth of its width in that lane.
+    /// On the fullest home, a Friday, the rails can reach down to the road of levels on other days, when more offers run:
+    /// no house of any city, built or not, stands more than a tenth of its width in the lane of either rail.
     /// </summary>
     [Theory]
     [InlineData(0)]
@@ -94,8 +94,9 @@ public sealed class HomeTabTests
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
-    public void NoHouseStandsInTheRightRailsLane(int city)
+    public void NoHouseStandsInARailsLane(int city)
     {
+        var crowding = new List<string>();
         foreach (var tasks in (int[])[0, 99])
         {
             Scenario.AtHome(new GameOptions
@@ -107,25 +108,31 @@ public sealed class HomeTabTests
             {
                 game.Wait(1);
                 var home = HomeTab.Instance!.Node;
-                var buttons = home.Children.SelectMany(area => area.Children.OfType<FitBox>()).Select(box => box.Children[0])
+                var rails = home.Children.SelectMany(area => area.Children.OfType<FitBox>()).Select(box => box.Children[0])
                     .Select(rail => rail.Children.Where(button => button.IsShown).Select(Drawn).ToList())
-                    .Where(rail => rail.Count > 0).MaxBy(rail => rail[0].Center.X)!;
+                    .Where(rail => rail.Count > 0).ToList();
                 var roadTop = game.Find<LevelRoadmap>().Node.WorldRect.Max.Y;
-                var lane = new Rect(new(buttons.Min(button => button.Min.X), roadTop),
-                    new(buttons.Max(button => button.Max.X), buttons.Max(button => button.Max.Y)));
                 var perPixel = home.WorldRect.Height / Stage.PictureSize.Y;
-                foreach (var house in game.Find<MapController>().BuildingTasks)
+                var houses = game.Find<MapController>().BuildingTasks
+                    .Select(house => (house.TaskConfig.name, drawn: house.Node.FindAll<Sprite>().Where(sprite => sprite.IsShown)
+                        .Select(sprite => sprite.WorldRect).ToList()))
+                    .Where(house => house.drawn.Count > 0)
+                    .Select(house => (house.name, rect: house.drawn.Aggregate((all, one) => all.Union(one)))).ToList();
+                foreach (var (side, buttons) in (ReadOnlySpan<(string, List<Rect>)>)
+                    [("left", rails.MinBy(rail => rail[0].Center.X)!), ("right", rails.MaxBy(rail => rail[0].Center.X)!)])
                 {
-                    var drawn = house.Node.FindAll<Sprite>().Where(sprite => sprite.IsShown).Select(sprite => sprite.WorldRect).ToList();
-                    if (drawn.Count == 0) continue;
-                    var rect = drawn.Aggregate((all, one) => all.Union(one));
-                    if (!rect.Overlaps(lane)) continue;
-                    var inLane = rect.Intersection(lane).Width;
-                    Assert.True(inLane <= rect.Width / 10,
-                        $"{house.TaskConfig.name} stands {inLane / perPixel:0} px of its {rect.Width / perPixel:0} in the rail's lane");
+                    var lane = new Rect(new(buttons.Min(button => button.Min.X), roadTop),
+                        new(buttons.Max(button => button.Max.X), buttons.Max(button => button.Max.Y)));
+                    foreach (var (name, rect) in houses.Where(house => house.rect.Overlaps(lane)))
+                    {
+                        var inLane = rect.Intersection(lane).Width;
+                        if (inLane > rect.Width / 10)
+                            crowding.Add($"{name} ({tasks} built) stands {inLane / perPixel:0} px of its {rect.Width / perPixel:0} in the {side} rail's lane");
+                    }
                 }
             });
         }
+        Assert.True(crowding.Count == 0, string.Join("\n", crowding));
 
         static Rect Drawn(Node button) =>
             button.FindAll<Node>().Where(node => node is Sprite or Label or Painted && node.IsShown && node.Alpha > 0)
