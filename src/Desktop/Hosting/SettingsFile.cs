@@ -5,6 +5,8 @@ namespace Boltwick.Desktop.Hosting;
 /// <summary>The optional <c>settings.json</c>: what the host reads of it, and in <see cref="Game"/> what the game does.</summary>
 public sealed class SettingsFile
 {
+    // A time-out shorter than a millisecond rounds to none, which the network stack refuses.
+    private const double LeastTimeoutSeconds = 0.001;
     private const int MostTimeoutSeconds = 600;
 
     private static readonly JsonSerializerSettings Format = new() { NullValueHandling = NullValueHandling.Ignore };
@@ -41,8 +43,10 @@ public sealed class SettingsFile
             var json = File.ReadAllText(path);
             var settings = JsonConvert.DeserializeObject<SettingsFile>(json, Format) ?? new SettingsFile();
             settings.Game = JsonConvert.DeserializeObject<GameSettings>(json, Format) ?? new GameSettings();
-            if (settings.TimeoutSeconds is <= 0 or > MostTimeoutSeconds)
-                Log.Warning($"{path} is ignored: timeoutSeconds must be above 0 and at most {MostTimeoutSeconds}.");
+            // Written so that NaN, which the parser takes, fails it too.
+            if (settings.TimeoutSeconds is { } seconds && !(seconds >= LeastTimeoutSeconds && seconds <= MostTimeoutSeconds))
+                Log.Warning(FormattableString.Invariant(
+                    $"{path} is ignored: timeoutSeconds must be from {LeastTimeoutSeconds} to {MostTimeoutSeconds}."));
             else if (IsWebAddress(settings.Server) && IsWebAddress(settings.PhotoHost)) return settings;
             else Log.Warning($"{path} is ignored: an address must begin with http:// or https://.");
         }

@@ -159,7 +159,9 @@ public sealed class DamagedFilesTests(DamagedFilesTests.GoodFiles good) : IClass
     [InlineData("""{ "server": "https://friends.example", """, "settings.json is ignored: line")]
     [InlineData("""{ "server": 7, "softwareDrawing": "often" }""", "settings.json is ignored: line")]
     [InlineData("""{ "server": "ftp://friends.example" }""", "settings.json is ignored: an address must begin with")]
-    [InlineData("""{ "timeoutSeconds": 0 }""", "settings.json is ignored: timeoutSeconds must be above 0")]
+    [InlineData("""{ "timeoutSeconds": 0 }""", "settings.json is ignored: timeoutSeconds must be from 0.001 to 600.")]
+    [InlineData("""{ "timeoutSeconds": NaN }""", "settings.json is ignored: timeoutSeconds must be from 0.001 to 600.")]
+    [InlineData("""{ "timeoutSeconds": 1e-300 }""", "settings.json is ignored: timeoutSeconds must be from 0.001 to 600.")]
     [InlineData("""{ "server": "https://127.0.0.1:9" }""", "Can't get country code due to network error")]
     public void ABadSettingsFileIsLoggedAndLeftAsItIs(string settings, string logged)
     {
