@@ -66,10 +66,11 @@ public static class DateRepair
 
     /// <remarks>
     /// The kinds of date are not told apart: hours of zone are nothing beside the years that make one absurd. A clock that
-    /// stands before the game itself was set wrong, and then says nothing of which dates came too early.
+    /// stands before the game itself was set wrong or lost its time, and then says nothing of which dates came too early, nor
+    /// of which lie too far ahead: every date that play wrote while it was right would look years away.
     /// </remarks>
     private static bool IsAbsurd(DateTime date, DateTime now) =>
-        (date.Ticks < GameBegan.Ticks && now.Ticks >= GameBegan.Ticks) || date.Ticks > now.Ticks + MostAhead.Ticks;
+        now.Ticks >= GameBegan.Ticks && (date.Ticks < GameBegan.Ticks || date.Ticks > now.Ticks + MostAhead.Ticks);
 
     private static bool IsNeverByDefault(Type type, string name, IValueProvider access) => NeverByDefault.GetOrAdd(
         (type, name), _ => access.GetValue(Activator.CreateInstance(type)!) is DateTime initial && initial == default);

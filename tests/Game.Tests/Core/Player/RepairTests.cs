@@ -48,12 +48,19 @@ public class RepairTests : LiveGame
         Assert.Equal(absurd, logged);
     }
 
-    [Fact]
-    public void ADeviceClockFromBeforeTheGameKeepsTheDatesThatItWrote()
+    /// <summary>
+    /// A clock that stands before the game was set wrong, or lost its time: it tells neither an early date nor a late one, so
+    /// both what it wrote and what was written while it was right are kept.
+    /// </summary>
+    [Theory]
+    [InlineData("2022-03-05T10:00:00", "2022-03-05T09:00:00")]
+    [InlineData("2022-03-05T10:00:00", "2025-03-06T10:00:00")]
+    [InlineData("1970-01-01T00:00:00", "2025-03-06T10:00:00")]
+    public void ADeviceClockFromBeforeTheGameKeepsEveryDate(DateTime clock, DateTime wrote)
     {
-        var wrote = new DateTime(2022, 3, 5, 9, 0, 0, DateTimeKind.Utc);
-        Private.LastTimeStartChargingLives = wrote;
-        TimerUtils.timeDifferentFromCloud = -(int)(Start - wrote.AddHours(1)).TotalSeconds;
+        wrote = DateTime.SpecifyKind(wrote, DateTimeKind.Utc);
+        Private.InfiniteLivesUntil = wrote;
+        TimerUtils.timeDifferentFromCloud = -(int)(Start - DateTime.SpecifyKind(clock, DateTimeKind.Utc)).TotalSeconds;
         try
         {
             DateRepair.Repair(Data);
@@ -62,7 +69,7 @@ public class RepairTests : LiveGame
         {
             TimerUtils.timeDifferentFromCloud = 0;
         }
-        Assert.Equal(wrote, Private.LastTimeStartChargingLives);
+        Assert.Equal(wrote, Private.InfiniteLivesUntil);
     }
 
     [Fact]
