@@ -26,21 +26,30 @@ public readonly record struct Artwork(string Path)
         {
             var started = Stopwatch.GetTimestamp();
             var files = 0;
-            foreach (var file in Directory.EnumerateFiles(root, "*.svg", SearchOption.AllDirectories))
+            try
             {
-                if (stop.IsCancellationRequested) return;
-                var name = System.IO.Path.ChangeExtension(System.IO.Path.GetRelativePath(root, file), null);
-                try
+                foreach (var file in Directory.EnumerateFiles(root, "*.svg", SearchOption.AllDirectories))
                 {
-                    new Artwork(name.Replace(System.IO.Path.DirectorySeparatorChar, '/')).Preload();
+                    if (stop.IsCancellationRequested) return;
+                    var name = System.IO.Path.ChangeExtension(System.IO.Path.GetRelativePath(root, file), null);
+                    try
+                    {
+                        new Artwork(name.Replace(System.IO.Path.DirectorySeparatorChar, '/')).Preload();
+                    }
+                    catch (Exception)
+                    {
+                        // Kept by the picture, and thrown again where it is shown.
+                    }
+                    files++;
+                    // Lets a parse that the main thread is waiting for take the parser next.
+                    Thread.Yield();
                 }
-                catch (Exception)
-                {
-                    // Kept by the picture, and thrown again where it is shown.
-                }
-                files++;
-                // Lets a parse that the main thread is waiting for take the parser next.
-                Thread.Yield();
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // Reading ahead is only a head start: each picture is still read where it is first shown.
+                Log.Warning($"The art could not be read ahead after {files} pictures: {e.Message}");
+                return;
             }
             Log.Info($"Read {files} pictures ahead in {Stopwatch.GetElapsedTime(started).TotalMilliseconds:0} ms.");
         })

@@ -34,6 +34,15 @@ public sealed class ArtReadAheadTests : IDisposable
         Assert.False(SvgPainting.Of(new Artwork("stopped/only")).IsRead);
     }
 
+    [Fact]
+    public void AMissingArtFolderEndsTheReadAheadAndNotTheGame()
+    {
+        // Nothing was written, so there is no art folder to list: the thread must end by itself, not take the process down.
+        var reader = Artwork.PreloadAll(CancellationToken.None);
+
+        Assert.True(reader.Join(TimeSpan.FromSeconds(10)));
+    }
+
     public void Dispose()
     {
         Device.ContentFolder = before;
