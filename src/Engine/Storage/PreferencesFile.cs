@@ -20,14 +20,14 @@ public sealed class PreferencesFile(string folder)
 
     // A file that we could neither read nor set aside may still hold the player's progress.
     private bool mustNotWrite;
-    private bool failing;
+    private readonly WriteFailures failures = new($"Progress cannot be saved to {Path.Combine(folder, Name)}");
 
     public Dictionary<string, string> Load() => Read(current) ?? Read(lastGood) ?? [];
 
     public bool TryWrite(IReadOnlyDictionary<string, string> values)
     {
         if (mustNotWrite) return false;
-        try
+        return failures.Try(() =>
         {
             using (var stream = Device.Disk.OpenWrite(temporary, FileMode.Create))
             {
@@ -36,14 +36,7 @@ public sealed class PreferencesFile(string folder)
             }
             if (File.Exists(current)) Device.Disk.Move(current, lastGood, overwrite: true);
             Device.Disk.Move(temporary, current);
-            failing = false;
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            if (!failing) Log.Warning($"Progress cannot be saved to {current}: {exception.Message}");
-            failing = true;
-        }
-        return !failing;
+        });
     }
 
     private Dictionary<string, string>? Read(string path)

@@ -13,7 +13,7 @@ public sealed class AnalyticsFile(string? folder = null) : IAnalytics, IAttribut
     private const string InstanceIdKey = "analyticsInstanceId";
 
     private long sessionId;
-    private bool hasWarned;
+    private readonly WriteFailures failures = new("Analytics cannot be written");
 
     public string DeviceId => InstanceId();
 
@@ -60,18 +60,11 @@ public sealed class AnalyticsFile(string? folder = null) : IAnalytics, IAttribut
     {
         var file = new FileInfo(Path.Combine(folder ?? Device.DataFolder, FileName));
         var line = new JObject { ["time"] = Device.UtcNow, [kind] = name, ["value"] = value };
-        try
+        return failures.Try(() =>
         {
             if (file is { Exists: true, Length: >= MaxBytes }) DropOlderHalf(file.FullName);
             Device.Disk.AppendAllText(file.FullName, line.ToString(Formatting.None) + "\n");
-            return true;
-        }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
-        {
-            if (!hasWarned) Log.Warning($"Analytics cannot be written: {fault.Message}");
-            hasWarned = true;
-            return false;
-        }
+        });
     }
 
     private static void DropOlderHalf(string file)

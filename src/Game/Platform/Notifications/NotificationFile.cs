@@ -9,7 +9,8 @@ public sealed class NotificationFile : INotifications
 
     private readonly Dictionary<int, LocalNotification> scheduled = [];
     private int lastId;
-    private bool failing;
+    // The game sets its reminders again at every pause, and one line says it all until a write succeeds.
+    private readonly WriteFailures failures = new("The reminders cannot be written");
 
     public Task<bool> RequestPermissionAsync() => Task.FromResult(true);
 
@@ -35,18 +36,6 @@ public sealed class NotificationFile : INotifications
         Write();
     }
 
-    private void Write()
-    {
-        try
-        {
-            Device.Disk.WriteAllText(Path.Combine(Device.DataFolder, FileName), JsonConvert.SerializeObject(scheduled, Formatting.Indented));
-            failing = false;
-        }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
-        {
-            // The game sets its reminders again at every pause, and one line says it all until a write succeeds.
-            if (!failing) Log.Warning($"The reminders cannot be written: {fault.Message}");
-            failing = true;
-        }
-    }
+    private void Write() => failures.Try(() =>
+        Device.Disk.WriteAllText(Path.Combine(Device.DataFolder, FileName), JsonConvert.SerializeObject(scheduled, Formatting.Indented)));
 }

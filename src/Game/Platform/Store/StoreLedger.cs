@@ -9,6 +9,7 @@ public sealed class StoreLedger
 
     private readonly string path = Path.Combine(Device.DataFolder, FileName);
     private readonly List<Entry> entries;
+    private readonly WriteFailures failures = new("The store's ledger cannot be written");
 
     public StoreLedger() => entries = Read();
 
@@ -45,21 +46,12 @@ public sealed class StoreLedger
         }
     }
 
-    private bool TryWrite()
+    private bool TryWrite() => failures.Try(() =>
     {
-        try
-        {
-            var draft = path + ".tmp";
-            Device.Disk.WriteAllText(draft, JsonConvert.SerializeObject(entries, Formatting.Indented));
-            Device.Disk.Move(draft, path, overwrite: true);
-            return true;
-        }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"The store's ledger cannot be written: {fault.Message}");
-            return false;
-        }
-    }
+        var draft = path + ".tmp";
+        Device.Disk.WriteAllText(draft, JsonConvert.SerializeObject(entries, Formatting.Indented));
+        Device.Disk.Move(draft, path, overwrite: true);
+    });
 
     /// <param name="Time">Unix milliseconds.</param>
     public sealed record Entry(string TransactionId, string ProductId, long Time)
