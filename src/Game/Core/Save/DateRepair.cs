@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Collections.Concurrent;
 using System.Globalization;
 using Newtonsoft.Json.Serialization;
@@ -22,46 +21,22 @@ public static class DateRepair
     private static readonly ConcurrentDictionary<(Type, string), bool> NeverByDefault = new();
 
     /// <summary>Only for the live records: other players' dates are theirs to keep.</summary>
-    public static void Repair(object record) => Repair(record, TimerUtils.UtcNow);
-
-    private static void Repair(object value, DateTime now)
+    public static void Repair(object record)
     {
-        switch (value)
+        var now = TimerUtils.UtcNow;
+        SaveWalk.Walk(record, (owner, type, name, access) =>
         {
-            case string or ValueType:
-                break;
-            case IDictionary map:
-                foreach (var entry in map.Values) if (entry != null) Repair(entry, now);
-                break;
-            case IList list:
-                foreach (var item in list) if (item != null) Repair(item, now);
-                break;
-            default:
-                RepairMembers(value, now);
-                break;
-        }
-    }
-
-    private static void RepairMembers(object record, DateTime now)
-    {
-        var type = record.GetType();
-        foreach (var member in SaveFormat.RestoredMembersOf(type))
-        {
-            if (member is not { ValueProvider: { } access, UnderlyingName: { } name }) continue;
-
-            var value = access.GetValue(record);
-            if (value is not DateTime date)
-            {
-                if (value != null) Repair(value, now);
-            }
-            else if (IsAbsurd(date, now) && !(date == default && IsNeverByDefault(type, name, access)))
+            var value = access.GetValue(owner);
+            if (value is not DateTime date) return value;
+            if (IsAbsurd(date, now) && !(date == default && IsNeverByDefault(type, name, access)))
             {
                 var repaired = access.GetValue(Activator.CreateInstance(type)!) as DateTime? ?? default;
                 var from = repaired == default ? "never" : Show(repaired);
                 Log.Warning($"The save's {type.Name}.{name} was {Show(date)}, which cannot be right, so it starts again from {from}.");
-                access.SetValue(record, repaired);
+                access.SetValue(owner, repaired);
             }
-        }
+            return null;
+        });
     }
 
     /// <remarks>
