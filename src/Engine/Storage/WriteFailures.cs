@@ -6,7 +6,9 @@ namespace Boltwick.Engine.Storage;
 /// </summary>
 public sealed class WriteFailures(string whatFails)
 {
-    public bool IsFailing { get; private set; }
+    private readonly FailureRun run = new(whatFails);
+
+    public bool IsFailing => run.IsFailing;
 
     /// <summary>Runs the write; a refusal of the disk is logged as "{whatFails}: {why}" if it starts a run of them.</summary>
     /// <returns>Whether it was written.</returns>
@@ -15,12 +17,11 @@ public sealed class WriteFailures(string whatFails)
         try
         {
             write();
-            IsFailing = false;
+            run.Succeeded();
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            if (!IsFailing) Log.Warning($"{whatFails}: {fault.Message}");
-            IsFailing = true;
+            run.Failed(fault.Message);
         }
         return !IsFailing;
     }

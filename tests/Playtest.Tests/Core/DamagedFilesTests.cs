@@ -188,7 +188,10 @@ public sealed class DamagedFilesTests(DamagedFilesTests.GoodFiles good) : IClass
         using var server = new BrokenServer(hangs: false);
         File.WriteAllText(Path.Combine(folder, "settings.json"), $$"""{ "server": "{{server.Address}}", "allowPlainHttp": true }""");
 
-        WinALevel(GoodLevel, "The remote settings were not fetched, so the defaults hold: HTTP 500", online: true);
+        var run = WinALevel(GoodLevel, "The remote settings were not fetched, so the defaults hold: HTTP 500", online: true);
+
+        // Each homecoming asks for the guilds to join again; a failure that stays is told of once.
+        Assert.Single(run.Warnings, warning => warning.StartsWith("Get list guild failed", StringComparison.Ordinal));
     }
 
     private int SavedLevel()

@@ -28,6 +28,12 @@ public sealed partial class FirestoreGuild : CloudService
     private IDisposable? _oldMessageListener;
     private IDisposable? _kickMemberCommandListener;
 
+    /// <summary>
+    /// The lists of guilds to join, suggested or searched. The guild page asks anew at every homecoming, and a server that
+    /// stays down is told of once.
+    /// </summary>
+    public readonly FailureRun ListFailures = new("Get list guild failed with error");
+
     /// <summary>The id of the guild that the player last left in this run.</summary>
     public string JustLeftGuild { get; private set; } = "";
 

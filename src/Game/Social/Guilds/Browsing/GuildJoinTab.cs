@@ -58,11 +58,12 @@ public sealed class GuildJoinTab : GeneralTabContent
         try
         {
             _queryGuildList = await Guilds.Service.GetSuggestedGuilds();
+            Guilds.Service.ListFailures.Succeeded();
             return true;
         }
         catch (CloudException fault)
         {
-            Log.Warning($"Get list guild failed with error: {fault.Message}");
+            Guilds.Service.ListFailures.Failed(fault.Message);
             return false;
         }
     }

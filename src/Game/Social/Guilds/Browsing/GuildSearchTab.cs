@@ -38,11 +38,13 @@ public sealed partial class GuildSearchTab : GeneralTabContent
     {
         try
         {
-            return await Guilds.Service.SearchGuildsWithName(filter);
+            var hits = await Guilds.Service.SearchGuildsWithName(filter);
+            Guilds.Service.ListFailures.Succeeded();
+            return hits;
         }
         catch (CloudException fault)
         {
-            Log.Warning($"Get list guild failed with error: {fault.Message}");
+            Guilds.Service.ListFailures.Failed(fault.Message);
             return null;
         }
     }
