@@ -12,7 +12,9 @@ internal sealed class BenchVerb : IVerb
 {
     private const string DefaultSize = "540x960";
 
-    public string Usage => "bench [--size 540x960] [--frames 600] [--levels 100] | bench --published DIR [--starts 5]";
+    public string Usage =>
+        $"bench [--size 540x960] [--frames 600] [--levels 100] [--sitting {string.Join('|', BenchSitting.All)}]"
+        + " | bench --published DIR [--starts 5]";
 
     public bool Run(Arguments arguments)
     {
@@ -30,6 +32,9 @@ internal sealed class BenchVerb : IVerb
         if (arguments.Option("--sitting") is { } sitting)
         {
             arguments.Done();
+            // A mistyped name would otherwise time the home screen under that name.
+            if (!BenchSitting.All.Contains(sitting))
+                throw new PlaytestException($"--sitting must be one of {string.Join(", ", BenchSitting.All)}.");
             Console.WriteLine(JsonConvert.SerializeObject(new BenchSitting(sitting, size, frames).Run()));
             return true;
         }
