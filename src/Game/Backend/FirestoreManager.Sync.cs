@@ -17,7 +17,7 @@ partial class FirestoreManager
     {
         if (!CanPush) return;
 
-        Data.generalData.LastTimeUpdate = TimerUtils.UtcNow;
+        Data.generalData.LastTimeUpdate = StampAfter(Data.generalData.LastTimeUpdate);
         Push(MyUserGeneral, Data.generalData).Forget();
     }
 
@@ -25,7 +25,7 @@ partial class FirestoreManager
     {
         if (!CanPush) return;
 
-        Data.privateData.LastTimeUpdate = TimerUtils.UtcNow;
+        Data.privateData.LastTimeUpdate = StampAfter(Data.privateData.LastTimeUpdate);
         Push(UsersPrivateCollection.Document(documentsOwner), Data.privateData).Forget();
     }
 
@@ -51,6 +51,8 @@ partial class FirestoreManager
         if (save != null && !IsCloudForward("private", save.LastTimeUpdate, privateStamp)) save = null;
         if (general != null && !IsCloudForward("general", general.LastTimeUpdate, generalStamp)) general = null;
         if (save != null || general != null) Data.InstallPulled(general, save);
+        if (save != null) VXDebug.Log("Firestore: Sync user private data - cloud forward - push data after pull");
+        if (general != null) VXDebug.Log("Firestore: Sync user general data - cloud forward - push data after pull");
         PushUserPrivateData();
         PushUserGeneralData();
     }
@@ -134,11 +136,24 @@ partial class FirestoreManager
         }
     }
 
+    /// <summary>
+    /// Now, or else a tick past the record's last push. The clock may have gone back since that push: a copy of it may be in the
+    /// cloud, and if the record were stamped earlier, that stale copy would look the later one at the next start and win.
+    /// </summary>
+    private static DateTime StampAfter(DateTime last)
+    {
+        var now = TimerUtils.UtcNow;
+        return now > last || last == DateTime.MaxValue ? now : new DateTime(last.Ticks + 1, DateTimeKind.Utc);
+    }
+
     private static bool IsCloudForward(string record, DateTime cloud, DateTime local)
     {
+        var isForward = cloud > local;
         VXDebug.Log($"Firestore: Sync user {record} data - "
-            + (cloud > local ? "cloud forward - pull data" : "local forward - push data"));
-        return cloud > local;
+            + (isForward ? "cloud forward - pull data" : "local forward - push data"));
+        // The local save is about to be replaced, which a released game's log must tell of too.
+        if (isForward) Log.Warning($"Firestore: the cloud's {record} record of {cloud:O} replaces the local one of {local:O}.");
+        return isForward;
     }
 
     private async Task<(UserGeneralData? General, UserPrivateData? Save)> ReadRecords(string? userID)

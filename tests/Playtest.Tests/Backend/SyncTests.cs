@@ -56,6 +56,50 @@ public sealed class SyncTests
             Assert.Equal((gold, 25), (game.Saved.privateData.Gold, game.Saved.generalData.Level));
             Assert.Equal(gold, game.Stored<UserPrivateData>($"UsersPrivate/{id}").Gold);
             Assert.Equal(25, game.Stored<UserGeneralData>($"UsersGeneral/{id}").Level);
+            // Even a released game's log says when the cloud's copy replaced the local one.
+            Assert.Equal(cloudAheadSeconds > 0 ? 1 : 0, game.Warnings.Count(line => line.Contains("cloud's private record")));
+            Assert.DoesNotContain(game.Warnings, line => line.Contains("cloud's general record"));
+        });
+    }
+
+    /// <summary>
+    /// A clock that goes back while the game runs must not make the copy pushed before it look later than the progress
+    /// made after it, whether the whole world's time went back or only the device was set wrong.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ProgressMadeOfflineAfterTheClockWentBackOutranksTheCopyPushedBefore(bool worldClock)
+    {
+        using var world = new World();
+        var ann = world.Join(Veteran);
+        var (id, level, gold) = ann.Play(game =>
+        {
+            game.Background();
+            game.Foreground();
+            var pushed = game.Stored<UserPrivateData>($"UsersPrivate/{game.UserID}");
+            Assert.Equal(Data.privateData.LastTimeUpdate, pushed.LastTimeUpdate);
+
+            if (worldClock) game.Do("clock -2h");
+            else game.Clock.Error = -TimeSpan.FromHours(2);
+            game.Do("network off");
+            Win(game);
+            // Pushed into a network that is gone, and then saved with the next level.
+            game.Background();
+            game.Foreground();
+            Win(game);
+            return (game.UserID, Me.Level, Data.privateData.Gold);
+        });
+        Assert.Equal(27, level);
+
+        ann.Kill();
+        ann.Restart(after: TimeSpan.FromMinutes(10));
+        ann.Play(game =>
+        {
+            Assert.Equal((level, gold), (Me.Level, Data.privateData.Gold));
+            Assert.Equal((level, gold), (game.Saved.generalData.Level, game.Saved.privateData.Gold));
+            Assert.Equal(level, game.Stored<UserGeneralData>($"UsersGeneral/{id}").Level);
+            Assert.Equal(gold, game.Stored<UserPrivateData>($"UsersPrivate/{id}").Gold);
         });
     }
 
@@ -172,5 +216,13 @@ public sealed class SyncTests
             Assert.False(game.Await(Hub.Friend.CheckMyFriendshipWithAnUser(annID)));
         });
         ann.Play(game => Assert.Empty(game.Await(Hub.Leaderboard.GetFriendsRank())));
+    }
+
+    private static void Win(GameDriver game)
+    {
+        game.PlayLevel("plain");
+        game.Solve();
+        game.Tap("PopupWin/Claim");
+        game.SettleAtHome();
     }
 }
