@@ -11,7 +11,7 @@ public sealed class CloudClient : IDisposable
     {
         queue = new RequestQueue(options);
         http = new HttpLine(options);
-        var session = new Session(http, options.TokenFile);
+        var session = new Session(http, options.TokenFile, options.Files);
         listeners = new ListenerLine(options, queue, http, session);
         Database = new DocumentDatabase(options.Clock, queue, session, listeners);
         Accounts = new AccountClient(queue, http, session, listeners);

@@ -8,6 +8,9 @@ public sealed record CloudOptions
     /// <summary>Where the signed-in account outlives the run. Without one it is kept in memory.</summary>
     public string? TokenFile { get; init; }
 
+    /// <summary>What writes the <see cref="TokenFile"/>.</summary>
+    public IFileWriter Files { get; init; } = IFileWriter.Direct;
+
     /// <summary>The device's clock and zone: for new ids, local dates and the pause before reconnecting.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 

@@ -11,6 +11,9 @@ public sealed class ServerSettings
     /// <summary>Holds the SQLite file and the <see cref="RemoteSettingsFile"/>.</summary>
     public string DataFolder { get; set; } = "server-data";
 
+    /// <summary>What creates the server's files. A game that runs the server hands in the door of its own writes.</summary>
+    public IFileWriter Files { get; set; } = IFileWriter.Direct;
+
     /// <summary>Where to listen. Port 0 takes a free one.</summary>
     public string Url { get; set; } = "http://127.0.0.1:0";
 

@@ -22,19 +22,18 @@ internal sealed record SavedAccount(string Home, CloudUser User, string RefreshT
         }
     }
 
-    public void Save(string file)
+    public void Save(string file, IFileWriter files)
     {
         var draft = Path.GetFullPath(file + ".new");
-        var creation = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows()) creation.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         new FileInfo(draft).Directory?.Create();
-        File.Delete(draft);
-        using (var stream = new FileStream(draft, creation))
+        // Only a new file takes the owner's rights, so a draft that an earlier run left is not written into.
+        files.Delete(draft);
+        using (var stream = files.OpenOwnerOnly(draft, FileMode.CreateNew))
         {
             JsonSerializer.Serialize(stream, this, Protocol.Json);
             stream.Flush(flushToDisk: true);
         }
-        File.Move(draft, file, overwrite: true);
+        files.Move(draft, file, overwrite: true);
     }
 
     public override string ToString() => $"Account {User.UserId} of {Home}";

@@ -1,7 +1,7 @@
 namespace Boltwick.Cloud.Accounts;
 
 /// <summary>The signed-in account and its tokens. It changes only inside the request queue, in order with the writes.</summary>
-internal sealed class Session(HttpLine http, string? tokenFile)
+internal sealed class Session(HttpLine http, string? tokenFile, IFileWriter files)
 {
     private volatile SavedAccount? account = SavedAccount.Load(tokenFile);
     private SavedAccount? replaced;
@@ -69,8 +69,8 @@ internal sealed class Session(HttpLine http, string? tokenFile)
     {
         try
         {
-            if (tokenFile != null) next?.Save(tokenFile);
-            if (next == null && File.Exists(tokenFile)) File.Delete(tokenFile);
+            if (tokenFile != null) next?.Save(tokenFile, files);
+            if (next == null && File.Exists(tokenFile)) files.Delete(tokenFile);
             account = next;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -13,7 +13,7 @@ public sealed class BuiltInServer : IDisposable
 
     public BuiltInServer(string dataFolder, SettingsFile settings)
     {
-        var own = new ServerSettings { DataFolder = dataFolder, FunctionsKey = settings.FunctionsKey };
+        var own = new ServerSettings { DataFolder = dataFolder, FunctionsKey = settings.FunctionsKey, Files = new DiskFiles() };
         starting = GameServer.StartAsync(own, Device.Clock, fault => Log.Error(fault), trouble => Log.Warning(trouble));
         Address = Task.Run(FindAddressAsync);
     }

@@ -6,6 +6,7 @@ namespace Boltwick.Desktop.Hosting;
 /// </summary>
 public sealed class GameHost : IDisposable
 {
+    private const string TokenFile = "account.json";
     private static readonly TimeSpan CloudGrace = TimeSpan.FromSeconds(2);
 
     private readonly FolderLock folderLock;
@@ -36,10 +37,12 @@ public sealed class GameHost : IDisposable
     {
         Localization.Restore(systemLanguage);
         Outside.Settings = Settings.Game;
+        var tokenFile = Path.Combine(Device.DataFolder, TokenFile);
         var options = new CloudOptions
         {
             Address = server,
-            TokenFile = Path.Combine(Device.DataFolder, "account.json"),
+            TokenFile = tokenFile,
+            Files = new DiskFiles($"The account cannot be kept in {tokenFile}"),
             Context = Stage.MainThread,
             Clock = Device.Clock,
             IsOnline = () => Device.IsOnline,

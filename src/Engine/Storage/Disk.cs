@@ -1,5 +1,8 @@
 using System.Text;
 
+// This is the door that the others are sent to.
+#pragma warning disable RS0030
+
 namespace Boltwick.Engine.Storage;
 
 /// <summary>
@@ -10,13 +13,29 @@ public class Disk
 {
     /// <exception cref="IOException"/>
     /// <exception cref="UnauthorizedAccessException"/>
-    public virtual FileStream OpenWrite(string path, FileMode mode, FileShare share = FileShare.None, int bufferSize = 4096) =>
-        new(path, mode, FileAccess.Write, share, bufferSize);
+    public FileStream OpenWrite(string path, FileMode mode, FileShare share = FileShare.None, int bufferSize = 4096) =>
+        OpenWrite(path, new FileStreamOptions { Mode = mode, Access = FileAccess.Write, Share = share, BufferSize = bufferSize });
 
-    /// <exception cref="IOException"/>
-    /// <exception cref="UnauthorizedAccessException"/>
+    /// <summary>Opens a file that, where the system has owners, only the player may read if it is new.</summary>
+    /// <inheritdoc cref="OpenWrite(string, FileMode, FileShare, int)"/>
+    public FileStream OpenOwnerOnly(string path, FileMode mode)
+    {
+        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        return OpenWrite(path, options);
+    }
+
+    /// <param name="options">Whatever else they say, they ask to write.</param>
+    /// <inheritdoc cref="OpenWrite(string, FileMode, FileShare, int)"/>
+    public virtual FileStream OpenWrite(string path, FileStreamOptions options) => new(path, options);
+
+    /// <inheritdoc cref="OpenWrite(string, FileMode, FileShare, int)"/>
     public virtual void Move(string source, string destination, bool overwrite = false) =>
         File.Move(source, destination, overwrite);
+
+    /// <summary>A file that is not there is no failure.</summary>
+    /// <inheritdoc cref="OpenWrite(string, FileMode, FileShare, int)"/>
+    public virtual void Delete(string path) => File.Delete(path);
 
     public void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
     {

@@ -15,8 +15,12 @@ public sealed class FolderLock : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            // Asking only to read keeps a read-only disk from looking like a rival.
-            return new FolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+            // Asking only to read the lock that an earlier run left keeps a read-only disk from looking like a rival.
+#pragma warning disable RS0030 // It opens the file to read.
+            return new FolderLock(File.Exists(path)
+                ? new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None)
+                : Device.Disk.OpenWrite(path, FileMode.CreateNew));
+#pragma warning restore RS0030
         }
         catch (IOException) when (File.Exists(path))
         {

@@ -13,7 +13,7 @@ internal sealed class Backend : IAsyncDisposable
         var topLists = new TopLists(database, clock);
         var rules = new RuleBook(topLists, clock);
         Settings = settings;
-        FunctionsKey = settings.FunctionsKey ?? FunctionsKeyFile.ReadOrCreate(settings.DataFolder);
+        FunctionsKey = settings.FunctionsKey ?? FunctionsKeyFile.ReadOrCreate(settings.DataFolder, settings.Files);
         Clock = clock;
         Database = database;
         Documents = new DocumentService(database, rules, topLists);
@@ -49,11 +49,12 @@ internal sealed class Backend : IAsyncDisposable
     public static async Task<Backend> OpenAsync(
         ServerSettings settings, TimeProvider clock, Action<string> logFault, Action<string> logWarning)
     {
-        settings.FunctionsKey ??= FunctionsKeyFile.ReadOrCreate(settings.DataFolder);
+        settings.FunctionsKey ??= FunctionsKeyFile.ReadOrCreate(settings.DataFolder, settings.Files);
         IStore store = string.IsNullOrEmpty(settings.Postgres)
             ? new SqliteStore(
                 Path.Combine(Directory.CreateDirectory(settings.DataFolder).FullName, DatabaseFile),
                 settings.FlushWrites,
+                settings.Files,
                 logWarning)
             : await PostgresStore.OpenAsync(settings.Postgres);
         var database = new Database(store);

@@ -8,15 +8,13 @@ internal static class FunctionsKeyFile
 {
     public const string Name = "functions-key";
 
-    public static string ReadOrCreate(string dataFolder)
+    public static string ReadOrCreate(string dataFolder, IFileWriter files)
     {
         var path = Path.Combine(Directory.CreateDirectory(dataFolder).FullName, Name);
         if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: > 0 } kept) return kept;
 
         var key = Protocol.NewFunctionsKey();
-        var creation = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows()) creation.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using (var file = new StreamWriter(path, creation)) file.Write(key);
+        using (var file = new StreamWriter(files.OpenOwnerOnly(path, FileMode.Create))) file.Write(key);
         return key;
     }
 }

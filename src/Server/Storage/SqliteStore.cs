@@ -33,11 +33,12 @@ internal sealed class SqliteStore : IStore
     /// </param>
     /// <exception cref="IOException"/>
     /// <exception cref="UnauthorizedAccessException"/>
-    public SqliteStore(string file, bool flushWrites, Action<string> logRefusal)
+    /// <param name="files">Creates the file; SQLite writes it, and the log of writes beside it, by itself.</param>
+    public SqliteStore(string file, bool flushWrites, IFileWriter files, Action<string> logRefusal)
     {
         this.file = file;
         this.logRefusal = logRefusal;
-        CreateForOwnerOnly(file);
+        if (!File.Exists(file)) files.OpenOwnerOnly(file, FileMode.CreateNew).Dispose();
         writer = OpenWriter(file, flushWrites);
         writing = Task.Factory.StartNew(WriteAll, default, TaskCreationOptions.LongRunning, TaskScheduler.Default);
     }
@@ -94,13 +95,6 @@ internal sealed class SqliteStore : IStore
             writer?.Dispose();
             throw new IOException($"{file} cannot be opened: {e.Message}", e);
         }
-    }
-
-    private static void CreateForOwnerOnly(string file)
-    {
-        if (OperatingSystem.IsWindows() || File.Exists(file)) return;
-        File.Create(file).Dispose();
-        File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite);
     }
 
     private Task<T> Read<T>(Func<SqliteSession, T> read)

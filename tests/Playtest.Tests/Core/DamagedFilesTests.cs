@@ -79,16 +79,21 @@ public sealed class DamagedFilesTests(DamagedFilesTests.GoodFiles good) : IClass
         Assert.Equal(good.Prefs, File.ReadAllBytes(Path.Combine(folder, Prefs)));
     }
 
-    /// <summary>The disk refuses every write. The game keeps what the player won in memory, and tries again only at saves.</summary>
-    [Fact]
-    public void AReadOnlyFolderSavesNothingAndHarmsNothing()
+    /// <summary>
+    /// The disk refuses every write. The game keeps what the player won in memory, and tries again only at saves. Online, the
+    /// account that it makes cannot be kept either, and the player plays on signed out.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AReadOnlyFolderSavesNothingAndHarmsNothing(bool online)
     {
         File.WriteAllBytes(Path.Combine(folder, Prefs), good.Prefs);
         // As an earlier run left it: the game takes the lock of a folder that it cannot write by only reading it.
-        File.WriteAllBytes(Path.Combine(folder, "lock"), []);
+        if (!online) File.WriteAllBytes(Path.Combine(folder, "lock"), []);
         var files = Directory.GetFiles(folder);
 
-        var run = WinALevel(GoodLevel, "Progress cannot be saved to", readOnly: true, meanwhile: game =>
+        var run = WinALevel(GoodLevel, "Progress cannot be saved to", online, readOnly: true, meanwhile: game =>
         {
             // Going to the background saves, and sets the reminders again.
             game.Background();
@@ -98,6 +103,7 @@ public sealed class DamagedFilesTests(DamagedFilesTests.GoodFiles good) : IClass
         // One line for each file, and a write at each save rather than at each frame.
         var refusals = run.Warnings.Where(warning => warning.EndsWith("is denied.", StringComparison.Ordinal)).ToList();
         Assert.Equal(refusals.Distinct(), refusals);
+        if (online) Assert.Contains(refusals, refusal => refusal.StartsWith("The account cannot be kept in", StringComparison.Ordinal));
         Assert.InRange(run.Refused, 1, run.Frames / 20);
         Assert.Contains($"\"Level\":{GoodLevel + 1},", run.Kept, StringComparison.Ordinal);
         Assert.Equal(files, Directory.GetFiles(folder));

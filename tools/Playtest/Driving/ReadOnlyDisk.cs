@@ -9,13 +9,19 @@ internal sealed class ReadOnlyDisk : Disk
 
     public int Refused => refused;
 
-    public override FileStream OpenWrite(string path, FileMode mode, FileShare share = FileShare.None, int bufferSize = 4096) =>
-        Refusing ? throw Refuse(path) : base.OpenWrite(path, mode, share, bufferSize);
+    public override FileStream OpenWrite(string path, FileStreamOptions options) =>
+        Refusing ? throw Refuse(path) : base.OpenWrite(path, options);
 
     public override void Move(string source, string destination, bool overwrite = false)
     {
         if (Refusing) throw Refuse(destination);
         base.Move(source, destination, overwrite);
+    }
+
+    public override void Delete(string path)
+    {
+        if (Refusing) throw Refuse(path);
+        base.Delete(path);
     }
 
     private UnauthorizedAccessException Refuse(string path)
