@@ -6,8 +6,9 @@ namespace Boltwick.Game.Core;
 
 /// <summary>
 /// Brings back a date that no play can have stored: one from before the game existed, or one years past the clock. Such a
-/// date starts again from its record's default, and the log says which. A date that was never set keeps its meaning, so the
-/// zero date stays where it is the default too.
+/// date starts again from its record's default, and the log says which; one in a list or a map goes, as if never set. A
+/// date that was never set keeps its meaning, so the zero date stays where it is the default too. Dates are kept as
+/// <see cref="DateTime"/>, perhaps nullable, or as <see cref="DateTimeOffset"/>.
 /// </summary>
 public static class DateRepair
 {
@@ -24,20 +25,37 @@ public static class DateRepair
     public static void Repair(object record)
     {
         var now = TimerUtils.UtcNow;
-        SaveWalk.Walk(record, (owner, type, name, access) =>
-        {
-            var value = access.GetValue(owner);
-            if (value is not DateTime date) return value;
-            if (IsAbsurd(date, now) && !(date == default && IsNeverByDefault(type, name, access)))
+        SaveWalk.Walk(
+            record,
+            (owner, type, name, access) =>
             {
-                var repaired = access.GetValue(Activator.CreateInstance(type)!) as DateTime? ?? default;
-                var from = repaired == default ? "never" : Show(repaired);
-                Log.Warning($"The save's {type.Name}.{name} was {Show(date)}, which cannot be right, so it starts again from {from}.");
-                access.SetValue(owner, repaired);
-            }
-            return null;
-        });
+                var value = access.GetValue(owner);
+                if (Instant(value) is not { } date) return value;
+                if (IsAbsurd(date, now) && !(date == default && IsNeverByDefault(type, name, access)))
+                {
+                    var repaired = access.GetValue(Activator.CreateInstance(type)!);
+                    var from = Instant(repaired) is { } fresh && fresh != default ? Show(fresh) : "never";
+                    Log.Warning(
+                        $"The save's {type.Name}.{name} was {Show(date)}, which cannot be right, so it starts again from {from}.");
+                    access.SetValue(owner, repaired);
+                }
+                return null;
+            },
+            dropEntry: (holder, entry) =>
+            {
+                if (Instant(entry) is not { } date || !IsAbsurd(date, now)) return false;
+                Log.Warning($"The save's {holder} held {Show(date)}, which cannot be right, so that entry goes.");
+                return true;
+            });
     }
+
+    /// <summary>The moment that a stored value stands for, if it is a date.</summary>
+    private static DateTime? Instant(object? value) => value switch
+    {
+        DateTime date => date,
+        DateTimeOffset instant => instant.UtcDateTime,
+        _ => null,
+    };
 
     /// <remarks>
     /// The kinds of date are not told apart: hours of zone are nothing beside the years that make one absurd. A clock that
@@ -48,7 +66,7 @@ public static class DateRepair
         now.Ticks >= GameBegan.Ticks && (date.Ticks < GameBegan.Ticks || date.Ticks > now.Ticks + MostAhead.Ticks);
 
     private static bool IsNeverByDefault(Type type, string name, IValueProvider access) => NeverByDefault.GetOrAdd(
-        (type, name), _ => access.GetValue(Activator.CreateInstance(type)!) is DateTime initial && initial == default);
+        (type, name), _ => Instant(access.GetValue(Activator.CreateInstance(type)!)) is { } initial && initial == default);
 
     private static string Show(DateTime date) => date.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
 }

@@ -20,7 +20,7 @@ public static class NullRepair
                 access.SetValue(owner, access.GetValue(defaults));
             }
             return null;
-        }, dropNulls: true);
+        }, dropEntry: (_, entry) => entry == null);
     }
 
     private static bool MayBeNull(Type type, string name, NullabilityInfoContext nullability) => type.GetMember(name) switch

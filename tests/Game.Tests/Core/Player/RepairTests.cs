@@ -1,3 +1,4 @@
+using System.Globalization;
 using Boltwick.Game.Core;
 using Boltwick.Game.Events.Contests;
 using Boltwick.Game.Gameplay;
@@ -70,6 +71,74 @@ public class RepairTests : LiveGame
             TimerUtils.timeDifferentFromCloud = 0;
         }
         Assert.Equal(wrote, Private.InfiniteLivesUntil);
+    }
+
+    public static TheoryData<string, string, bool> DatesElsewhere()
+    {
+        var data = new TheoryData<string, string, bool>();
+        foreach (var place in Places.Keys)
+        {
+            data.Add(place, "9999-12-31T23:59:59+00:00", true);
+            data.Add(place, "1970-01-01T00:00:00+00:00", true);
+            data.Add(place, "2025-03-04T08:00:00+02:00", false);
+        }
+        return data;
+    }
+
+    /// <summary>An absurd date in a member starts again from the member's default; one in a list or a map goes.</summary>
+    [Theory]
+    [MemberData(nameof(DatesElsewhere))]
+    public void AnAbsurdDateIsFoundWhereverTheSaveKeepsIt(string place, string stored, bool absurd)
+    {
+        var (holder, put, read, fresh) = Places[place];
+        var dates = new Dates();
+        var instant = DateTimeOffset.Parse(stored, CultureInfo.InvariantCulture);
+        put(dates, instant);
+        var kept = read(dates);
+
+        DateRepair.Repair(dates);
+
+        Assert.Equal(absurd ? fresh : kept, read(dates));
+        var logged = Warnings.Any(warning => warning.StartsWith($"The save's {holder} ", StringComparison.Ordinal));
+        Assert.Equal(absurd, logged);
+    }
+
+    /// <summary>Where a date is put, the member that the log names, how it reads back, and what it reads once it was absurd.</summary>
+    private static readonly Dictionary<string, Place> Places = new()
+    {
+        ["an offset"] = new("Dates.Offset", (dates, at) => dates.Offset = at, dates => dates.Offset, Dates.Began),
+        ["a nullable date"] = new("Dates.Maybe", (dates, at) => dates.Maybe = at.UtcDateTime, dates => dates.Maybe, null),
+        ["a map of dates"] = new(
+            "Dates.ByKey",
+            (dates, at) => dates.ByKey["a"] = at.UtcDateTime,
+            dates => dates.ByKey.TryGetValue("a", out var date) ? date : null,
+            null),
+        ["a map of offsets"] = new(
+            "Dates.OffsetsByKey",
+            (dates, at) => dates.OffsetsByKey["a"] = at,
+            dates => dates.OffsetsByKey.TryGetValue("a", out var at) ? at : null,
+            null),
+        ["a list of dates"] = new(
+            "Dates.Days", (dates, at) => dates.Days.Add(at.UtcDateTime), dates => dates.Days.Cast<object>().FirstOrDefault(), null),
+        ["an offset in a record in a map"] = new(
+            "Dates.Offset",
+            (dates, at) => dates.Inner["a"] = new Dates { Offset = at },
+            dates => dates.Inner["a"].Offset,
+            Dates.Began),
+    };
+
+    private sealed record Place(string Holder, Action<Dates, DateTimeOffset> Put, Func<Dates, object?> Read, object? Fresh);
+
+    public sealed class Dates
+    {
+        public static readonly DateTimeOffset Began = new(2024, 6, 1, 0, 0, 0, TimeSpan.Zero);
+
+        public DateTime? Maybe { get; set; }
+        public DateTimeOffset Offset { get; set; } = Began;
+        public Dictionary<string, DateTime> ByKey { get; set; } = [];
+        public Dictionary<string, DateTimeOffset> OffsetsByKey { get; set; } = [];
+        public List<DateTime> Days { get; set; } = [];
+        public Dictionary<string, Dates> Inner { get; set; } = [];
     }
 
     [Fact]
