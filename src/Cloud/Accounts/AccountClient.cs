@@ -26,10 +26,10 @@ public sealed class AccountClient
     public Task<CloudUser> SignInAsync(Credential credential) => SignInAsync(Protocol.SignIn, new TokenRequest(credential.Token));
 
     /// <summary>Goes back to the account that the last sign-in replaced. It needs no network.</summary>
-    public void UndoSignIn() => queue.Enqueue(async () =>
+    public void UndoSignIn() => queue.Enqueue(async calledOff =>
     {
         session.Revert();
-        await listeners.RestartAsync();
+        await listeners.RestartAsync(calledOff);
     });
 
     /// <summary>Proves that the server still knows the account; <see cref="CloudError.ForeignAccount"/> if it does not.</summary>
@@ -41,16 +41,16 @@ public sealed class AccountClient
     public Task<CloudUser> UnlinkAsync(string providerId) => ChangeAsync(Protocol.Unlink, new UnlinkRequest(providerId));
 
     /// <summary>Forgets the account on this device, and has the server forget its token if it can be reached.</summary>
-    public void SignOut() => queue.Enqueue(async () =>
+    public void SignOut() => queue.Enqueue(async calledOff =>
     {
         try
         {
-            await http.PostAsync<Acknowledgement>(Protocol.SignOut, await session.RefreshRequestAsync());
+            await http.PostAsync<Acknowledgement>(Protocol.SignOut, await session.RefreshRequestAsync(calledOff), null, calledOff);
         }
         finally
         {
             session.End();
-            await listeners.RestartAsync();
+            await listeners.RestartAsync(calledOff);
         }
     });
 
@@ -59,26 +59,29 @@ public sealed class AccountClient
     /// fails with <see cref="CloudError.WrongPassword"/> unless it is the right one.
     /// </summary>
     public Task<Credential> LogInAsync(string providerId, string name, string password) =>
-        queue.Run(() => http.PostAsync<Credential>(Protocol.RealmLogIn, new LogInRequest(providerId, name, password)));
+        queue.Run(calledOff =>
+            http.PostAsync<Credential>(Protocol.RealmLogIn, new LogInRequest(providerId, name, password), null, calledOff));
 
     /// <summary>The user's friends with the provider that has friends.</summary>
     public Task<ProviderRecord[]> GetFriendsAsync(Credential credential) =>
-        queue.Run(() => http.PostAsync<ProviderRecord[]>(Protocol.RealmFriends, new TokenRequest(credential.Token)));
+        queue.Run(calledOff =>
+            http.PostAsync<ProviderRecord[]>(Protocol.RealmFriends, new TokenRequest(credential.Token), null, calledOff));
 
     /// <summary>
     /// Makes two users of that provider friends of each other; <see cref="CloudError.NotFound"/> for an unknown name.
     /// </summary>
     public Task BefriendAsync(Credential credential, string name) =>
-        queue.Run(() => http.PostAsync<Acknowledgement>(Protocol.RealmBefriend, new TokenRequest(credential.Token, name)));
+        queue.Run(calledOff =>
+            http.PostAsync<Acknowledgement>(Protocol.RealmBefriend, new TokenRequest(credential.Token, name), null, calledOff));
 
-    private Task<CloudUser> SignInAsync(string route, object request) => queue.Run(async () =>
+    private Task<CloudUser> SignInAsync(string route, object request) => queue.Run(async calledOff =>
     {
-        var grant = await http.PostAsync<Grant>(route, request);
-        await session.BeginAsync(grant);
-        await listeners.RestartAsync();
+        var grant = await http.PostAsync<Grant>(route, request, null, calledOff);
+        await session.BeginAsync(grant, calledOff);
+        await listeners.RestartAsync(calledOff);
         return grant.User;
     });
 
     private Task<CloudUser> ChangeAsync(string route, object request) =>
-        queue.Run(async () => session.Update(await session.PostAsync<CloudUser>(route, request)));
+        queue.Run(async calledOff => session.Update(await session.PostAsync<CloudUser>(route, request, calledOff)));
 }

@@ -9,40 +9,42 @@ internal sealed class Session(HttpLine http, string? tokenFile, IFileWriter file
 
     public CloudUser? User => account?.User;
 
-    public Task<T> PostAsync<T>(string route, object body) => AuthorizedAsync(token => http.PostAsync<T>(route, body, token));
+    public Task<T> PostAsync<T>(string route, object body, CancellationToken calledOff) =>
+        AuthorizedAsync(token => http.PostAsync<T>(route, body, token, calledOff), calledOff);
 
     /// <summary>Sends a request with the access token; once more with a new one if the server found it expired.</summary>
-    public async Task<T> AuthorizedAsync<T>(Func<string, Task<T>> send)
+    public async Task<T> AuthorizedAsync<T>(Func<string, Task<T>> send, CancellationToken calledOff)
     {
-        if (accessToken == null) return await send(await RefreshAsync());
+        if (accessToken == null) return await send(await RefreshAsync(calledOff));
         try
         {
             return await send(accessToken);
         }
         catch (CloudException e) when (e.Error == CloudError.NotSignedIn)
         {
-            return await send(await RefreshAsync());
+            return await send(await RefreshAsync(calledOff));
         }
     }
 
-    public async Task<string> RefreshAsync()
+    public async Task<string> RefreshAsync(CancellationToken calledOff)
     {
-        var grant = await http.PostAsync<Grant>(Protocol.Refresh, await RefreshRequestAsync());
+        var grant = await http.PostAsync<Grant>(Protocol.Refresh, await RefreshRequestAsync(calledOff), null, calledOff);
         return accessToken = grant.AccessToken;
     }
 
-    public async Task<TokenRequest> RefreshRequestAsync()
+    public async Task<TokenRequest> RefreshRequestAsync(CancellationToken calledOff)
     {
         var current = account ?? throw new CloudException(CloudError.NotSignedIn, "Nobody is signed in.");
-        return current.Home == SavedAccount.HomeOf(await http.AddressAsync())
+        return current.Home == SavedAccount.HomeOf(await http.AddressAsync(calledOff))
             ? new TokenRequest(current.RefreshToken)
             : throw new CloudException(CloudError.ForeignAccount, "The account belongs to another server.");
     }
 
-    public async Task BeginAsync(Grant grant)
+    public async Task BeginAsync(Grant grant, CancellationToken calledOff)
     {
+        var home = SavedAccount.HomeOf(await http.AddressAsync(calledOff));
         replaced = account;
-        Keep(new SavedAccount(SavedAccount.HomeOf(await http.AddressAsync()), grant.User, grant.RefreshToken));
+        Keep(new SavedAccount(home, grant.User, grant.RefreshToken));
         accessToken = grant.AccessToken;
     }
 

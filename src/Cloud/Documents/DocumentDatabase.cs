@@ -64,16 +64,19 @@ public sealed class DocumentDatabase
         $"{clock.GetUtcNow().ToUnixTimeMilliseconds():x11}{(ushort)Interlocked.Increment(ref idsMade):x4}"
         + RandomNumberGenerator.GetHexString(12, lowercase: true);
 
-    internal Task<DocumentSnapshot> GetAsync(string path) => queue.Run(async () =>
-        new DocumentSnapshot(this, await session.PostAsync<Document>(Protocol.Get, new GetRequest(path))));
+    internal Task<DocumentSnapshot> GetAsync(string path) => queue.Run(async calledOff =>
+        new DocumentSnapshot(this, await session.PostAsync<Document>(Protocol.Get, new GetRequest(path), calledOff)));
 
     internal Task<IReadOnlyList<DocumentSnapshot>> QueryAsync(QueryRequest query) =>
-        queue.Run<IReadOnlyList<DocumentSnapshot>>(async () =>
-            [.. (await session.PostAsync<Document[]>(Protocol.Query, query)).Select(found => new DocumentSnapshot(this, found))]);
+        queue.Run<IReadOnlyList<DocumentSnapshot>>(async calledOff =>
+        [
+            .. (await session.PostAsync<Document[]>(Protocol.Query, query, calledOff))
+                .Select(found => new DocumentSnapshot(this, found)),
+        ]);
 
-    internal Task CommitAsync(CommitRequest commit) => queue.Run(async () =>
+    internal Task CommitAsync(CommitRequest commit) => queue.Run(async calledOff =>
     {
-        await session.PostAsync<Acknowledgement>(Protocol.Commit, commit);
-        await Listeners.CatchUpAsync();
+        await session.PostAsync<Acknowledgement>(Protocol.Commit, commit, calledOff);
+        await Listeners.CatchUpAsync(calledOff);
     });
 }

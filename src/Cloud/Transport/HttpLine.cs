@@ -18,11 +18,12 @@ internal sealed class HttpLine(CloudOptions options) : IDisposable
     public static CloudException Offline() => new(CloudError.Unreachable, "The device is offline.");
 
     /// <summary>The server's address, ending in a slash.</summary>
-    public async Task<Uri> AddressAsync()
+    /// <param name="calledOff">Stops the wait for a server that is still starting.</param>
+    public async Task<Uri> AddressAsync(CancellationToken calledOff)
     {
         try
         {
-            return new Uri((await options.Address).AbsoluteUri.TrimEnd('/') + "/");
+            return new Uri((await options.Address.WaitAsync(calledOff)).AbsoluteUri.TrimEnd('/') + "/");
         }
         catch (Exception e)
         {
@@ -31,31 +32,33 @@ internal sealed class HttpLine(CloudOptions options) : IDisposable
     }
 
     /// <summary>An address on the server that a secret may be sent to.</summary>
-    public async Task<Uri> TrustedAddressAsync(string route)
+    public async Task<Uri> TrustedAddressAsync(string route, CancellationToken calledOff)
     {
-        var server = await AddressAsync();
+        var server = await AddressAsync(calledOff);
         if (server.Scheme != Uri.UriSchemeHttps && !server.IsLoopback && !options.AllowPlainHttp)
             throw new CloudException(CloudError.Unreachable, "Tokens go over plain HTTP only to this machine.");
         var address = new Uri(server, route);
         return server.IsBaseOf(address) ? address : throw new CloudException(CloudError.Invalid, "Not an address on the server.");
     }
 
-    public async Task<T> PostAsync<T>(string route, object body, string? accessToken = null)
+    public async Task<T> PostAsync<T>(string route, object body, string? accessToken, CancellationToken calledOff)
     {
-        var request = new HttpRequestMessage(HttpMethod.Post, await TrustedAddressAsync(route))
+        var request = new HttpRequestMessage(HttpMethod.Post, await TrustedAddressAsync(route, calledOff))
         {
             Content = new ByteArrayContent(JsonSerializer.SerializeToUtf8Bytes(body, Protocol.Json)),
         };
         request.Content.Headers.ContentType = new("application/json");
         if (accessToken != null) request.Headers.Authorization = new("Bearer", accessToken);
-        return Parse<T>((await SendAsync(request, options.Timeout)).Body);
+        return Parse<T>((await SendAsync(request, options.Timeout, calledOff)).Body);
     }
 
+    /// <param name="calledOff">Ends the request, however long its own time-out; it then fails as unreachable.</param>
     public async Task<(int Status, byte[] Body)> SendAsync(
-        HttpRequestMessage request, TimeSpan timeout, int maxBytes = MaxReplyBytes)
+        HttpRequestMessage request, TimeSpan timeout, CancellationToken calledOff, int maxBytes = MaxReplyBytes)
     {
         if (!options.IsOnline()) throw Offline();
-        using var deadline = new CancellationTokenSource(timeout);
+        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(calledOff);
+        deadline.CancelAfter(timeout);
         try
         {
             using var sent = request;
@@ -67,6 +70,10 @@ internal sealed class HttpLine(CloudOptions options) : IDisposable
         catch (HttpRequestException e) when (e.HttpRequestError == HttpRequestError.ConfigurationLimitExceeded)
         {
             throw new CloudException(CloudError.TooLarge, "The reply is too large.", e);
+        }
+        catch (OperationCanceledException e) when (calledOff.IsCancellationRequested)
+        {
+            throw new CloudException(CloudError.Unreachable, "The request was called off before the server answered.", e);
         }
         catch (OperationCanceledException e) when (deadline.IsCancellationRequested)
         {

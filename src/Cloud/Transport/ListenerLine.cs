@@ -34,21 +34,25 @@ internal sealed class ListenerLine(CloudOptions options, RequestQueue queue, Htt
     {
         var id = listener.Request.Id;
         if (!listeners.TryRemove(id, out _)) return;
-        queue.Enqueue(async () =>
+        queue.Enqueue(async calledOff =>
         {
-            if (announced.Remove(id) && hub is { } open) await open.SendAsync(Protocol.StopListening, id);
+            if (announced.Remove(id) && hub is { } open) await open.SendAsync(Protocol.StopListening, id, calledOff);
         });
     }
 
     /// <summary>Brings every listener up to date if it can, and plans another try if it cannot. It never fails.</summary>
-    public async Task CatchUpAsync()
+    /// <param name="calledOff">Ends it as a failure.</param>
+    public async Task CatchUpAsync(CancellationToken calledOff)
     {
         if (listeners.IsEmpty || isDisposed) return;
-        using var deadline = new CancellationTokenSource(options.Timeout);
+        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(calledOff);
+        deadline.CancelAfter(options.Timeout);
         try
         {
             if (!options.IsOnline()) throw HttpLine.Offline();
-            var open = hub is { State: HubConnectionState.Connected } current ? current : await ConnectAsync(deadline.Token);
+            var open = hub is { State: HubConnectionState.Connected } current
+                ? current
+                : await ConnectAsync(calledOff, deadline.Token);
             foreach (var (id, listener) in listeners.OrderBy(pair => pair.Key))
             {
                 if (announced.Add(id)) await open.SendAsync(Protocol.Listen, listener.Request, deadline.Token);
@@ -65,10 +69,10 @@ internal sealed class ListenerLine(CloudOptions options, RequestQueue queue, Htt
     }
 
     /// <summary>The socket speaks for the account that opened it, so a new account needs a new one.</summary>
-    public Task RestartAsync()
+    public Task RestartAsync(CancellationToken calledOff)
     {
         Drop();
-        return CatchUpAsync();
+        return CatchUpAsync(calledOff);
     }
 
     public void Dispose()
@@ -77,12 +81,13 @@ internal sealed class ListenerLine(CloudOptions options, RequestQueue queue, Htt
         Drop();
     }
 
-    private async Task<HubConnection> ConnectAsync(CancellationToken deadline)
+    /// <param name="deadline">For the opening of the socket; the new token that it needs has a time-out of its own.</param>
+    private async Task<HubConnection> ConnectAsync(CancellationToken calledOff, CancellationToken deadline)
     {
         Drop();
         announced.Clear();
-        var token = await session.RefreshAsync();
-        var builder = new HubConnectionBuilder().WithUrl(await http.TrustedAddressAsync(Protocol.ListenerHub), socket =>
+        var token = await session.RefreshAsync(calledOff);
+        var builder = new HubConnectionBuilder().WithUrl(await http.TrustedAddressAsync(Protocol.ListenerHub, calledOff), socket =>
         {
             socket.Transports = HttpTransportType.WebSockets;
             socket.SkipNegotiation = true;

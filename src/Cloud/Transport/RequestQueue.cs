@@ -3,9 +3,12 @@ namespace Boltwick.Cloud.Transport;
 /// <summary>Runs requests one after another off the main thread, and hands their results back to it in the same order.</summary>
 internal sealed class RequestQueue(CloudOptions options)
 {
+    /// <summary>How long work that was called off has to end before the next goes ahead all the same.</summary>
+    private static readonly TimeSpan Unwinding = TimeSpan.FromSeconds(1);
+
     /// <summary>
-    /// A request that has no time-out of its own stops holding up the others after this long, and its caller hears that the
-    /// server did not answer.
+    /// A request that has no time-out of its own is called off after this long, so that no late answer changes anything
+    /// once its caller has heard that the server did not answer.
     /// </summary>
     private readonly TimeSpan patience = options.Timeout * 3;
 
@@ -21,26 +24,29 @@ internal sealed class RequestQueue(CloudOptions options)
 
     public Task Drained => Volatile.Read(ref last);
 
-    public Task Run(Func<Task> request) => Run(async () =>
+    /// <param name="request">Hands what it sends the token that calls it off.</param>
+    public Task Run(Func<CancellationToken, Task> request) => Run(async calledOff =>
     {
-        await request();
+        await request(calledOff);
         return true;
     });
 
-    public Task<T> Run<T>(Func<Task<T>> request)
+    /// <inheritdoc cref="Run(Func{CancellationToken, Task})"/>
+    public Task<T> Run<T>(Func<CancellationToken, Task<T>> request)
     {
         // With a main thread the caller resumes inside the posted callback, so there is no idle gap before its next request.
         var result = new TaskCompletionSource<T>(
             options.Context == null ? TaskCreationOptions.RunContinuationsAsynchronously : TaskCreationOptions.None);
         var wasOnline = options.IsOnline();
-        Enqueue(async () =>
+        Enqueue(async calledOff =>
         {
             try
             {
-                var value = wasOnline ? await request().WaitAsync(patience) : throw HttpLine.Offline();
+                // What ends in spite of being called off is told as it ended.
+                var value = wasOnline ? await request(calledOff).WaitAsync(patience + Unwinding) : throw HttpLine.Offline();
                 Post(() => result.SetResult(value));
             }
-            catch (TimeoutException e)
+            catch (Exception e) when (calledOff.IsCancellationRequested)
             {
                 var silence = new CloudException(CloudError.Unreachable, $"The server did not answer in {patience.TotalSeconds} s.", e);
                 Post(() => result.SetException(silence));
@@ -54,7 +60,8 @@ internal sealed class RequestQueue(CloudOptions options)
     }
 
     /// <summary>Queues work that deals with its own failures.</summary>
-    public void Enqueue(Func<Task> work)
+    /// <param name="work">Gets the token that calls it off once the queue's patience is over.</param>
+    public void Enqueue(Func<CancellationToken, Task> work)
     {
         Interlocked.Increment(ref pending);
         lock (gate)
@@ -63,7 +70,7 @@ internal sealed class RequestQueue(CloudOptions options)
             last = Task.Run(async () =>
             {
                 await previous;
-                if (!isClosed) await work().WaitAsync(patience).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+                if (!isClosed) await RunInTime(work);
                 End();
             });
         }
@@ -78,6 +85,13 @@ internal sealed class RequestQueue(CloudOptions options)
 
     /// <summary>From here on nothing is sent and nobody is called back.</summary>
     public void Close() => isClosed = true;
+
+    /// <summary>Work that does not end once called off is left to itself, rather than holding up the rest.</summary>
+    private async Task RunInTime(Func<CancellationToken, Task> work)
+    {
+        using var callOff = new CancellationTokenSource(patience);
+        await work(callOff.Token).WaitAsync(patience + Unwinding).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+    }
 
     private void Invoke(Action callback)
     {

@@ -32,44 +32,44 @@ public sealed class WebServices
         CallAsync(function, form, withKey: true);
 
     /// <summary>Needs no account. The body is <c>{"value":"ISO 8601 with offset"}</c>.</summary>
-    public Task<WebReply> GetServerTimeAsync() => queue.Run(async () =>
+    public Task<WebReply> GetServerTimeAsync() => queue.Run(async calledOff =>
     {
-        var request = new HttpRequestMessage(HttpMethod.Get, await http.TrustedAddressAsync(Functions.ServerTime));
+        var request = new HttpRequestMessage(HttpMethod.Get, await http.TrustedAddressAsync(Functions.ServerTime, calledOff));
         request.Headers.Add(Protocol.FunctionsKeyHeader, options.FunctionsKey);
-        return ToReply(await http.SendAsync(request, options.Timeout));
+        return ToReply(await http.SendAsync(request, options.Timeout, calledOff));
     });
 
     /// <summary>Needs no account. The body holds "geoplugin_countryCode" and "geoplugin_countryName".</summary>
     /// <param name="address">Relative to the server, or the full address of another service.</param>
     public Task<WebReply> GetCountryAsync(string address = Protocol.Country) =>
-        queue.Run(async () => ToReply(await GetAsync(address)));
+        queue.Run(async calledOff => ToReply(await GetAsync(address, calledOff)));
 
     /// <summary>Needs no account. Texts come as they are; numbers, flags, lists and objects as their JSON.</summary>
-    public Task<Dictionary<string, string>> GetRemoteSettingsAsync() => queue.Run(async () =>
-        HttpLine.Parse<Dictionary<string, JsonElement>>((await GetAsync(Protocol.RemoteSettings)).Body)
+    public Task<Dictionary<string, string>> GetRemoteSettingsAsync() => queue.Run(async calledOff =>
+        HttpLine.Parse<Dictionary<string, JsonElement>>((await GetAsync(Protocol.RemoteSettings, calledOff)).Body)
             .ToDictionary(p => p.Key, p => p.Value.ValueKind == JsonValueKind.String ? $"{p.Value}" : p.Value.GetRawText()));
 
     /// <summary>
     /// The image file of a provider photo. Another player chose the address, so any but the photo host is refused.
     /// </summary>
-    public Task<byte[]> DownloadPhotoAsync(string address) => queue.Run(async () =>
+    public Task<byte[]> DownloadPhotoAsync(string address) => queue.Run(async calledOff =>
     {
-        var host = options.PhotoHost ?? await http.AddressAsync();
+        var host = options.PhotoHost ?? await http.AddressAsync(calledOff);
         if (!Uri.TryCreate(host, address, out var photo) || photo.Scheme is not ("http" or "https")
             || photo.GetLeftPart(UriPartial.Authority) != host.GetLeftPart(UriPartial.Authority))
             throw new CloudException(CloudError.Denied, "Photos come only from the photo host.");
-        return (await http.SendAsync(new HttpRequestMessage(HttpMethod.Get, photo), options.Timeout, MaxPhotoBytes)).Body;
+        return (await http.SendAsync(new HttpRequestMessage(HttpMethod.Get, photo), options.Timeout, calledOff, MaxPhotoBytes)).Body;
     });
 
     private static WebReply ToReply((int Status, byte[] Body) reply) => new(reply.Status, Encoding.UTF8.GetString(reply.Body));
 
-    private async Task<(int Status, byte[] Body)> GetAsync(string address) =>
+    private async Task<(int Status, byte[] Body)> GetAsync(string address, CancellationToken calledOff) =>
         await http.SendAsync(
-            new HttpRequestMessage(HttpMethod.Get, new Uri(await http.AddressAsync(), address)), options.Timeout);
+            new HttpRequestMessage(HttpMethod.Get, new Uri(await http.AddressAsync(calledOff), address)), options.Timeout, calledOff);
 
-    private Task<WebReply> CallAsync(string function, (string Name, string? Value)[] form, bool withKey) => queue.Run(async () =>
+    private Task<WebReply> CallAsync(string function, (string Name, string? Value)[] form, bool withKey) => queue.Run(async calledOff =>
     {
-        var address = await http.TrustedAddressAsync(function);
+        var address = await http.TrustedAddressAsync(function, calledOff);
         var reply = await session.AuthorizedAsync(token =>
         {
             var request = new HttpRequestMessage(HttpMethod.Post, address)
@@ -78,9 +78,9 @@ public sealed class WebServices
             };
             request.Headers.Authorization = new("Bearer", token);
             if (withKey) request.Headers.Add(Protocol.FunctionsKeyHeader, options.FunctionsKey);
-            return http.SendAsync(request, Timeout.InfiniteTimeSpan);
-        });
-        await listeners.CatchUpAsync();
+            return http.SendAsync(request, Timeout.InfiniteTimeSpan, calledOff);
+        }, calledOff);
+        await listeners.CatchUpAsync(calledOff);
         return ToReply(reply);
     });
 }

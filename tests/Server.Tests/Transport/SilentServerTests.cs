@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.CompilerServices;
 
 namespace Boltwick.Server.Tests.Transport;
 
@@ -23,8 +24,10 @@ public sealed class SilentServerTests
         var asked = Stopwatch.StartNew();
         await Refused(CloudError.Unreachable, ann.Cloud.Web.GetServerTimeAsync().WaitAsync(Hanging));
         Assert.InRange(asked.Elapsed, Timeout / 2, Timeout * 2);
-        // A function has no time-out of its own, as it may work long on a busy server, but the queue gives up on it.
+        // A function has no time-out of its own, as it may work long on a busy server, but the queue gives up on it, and
+        // calls it off: no connection of it waits on for an answer that nobody would hear.
         await Refused(CloudError.Unreachable, ann.Cloud.Web.PostAsync(Functions.FriendRequest, ("friendId", "nobody")).WaitAsync(Hanging));
+        await site.UntilAsync(() => relay.Waiting == 0);
         relay.Silent = false;
         Assert.Equal(200, (await ann.Cloud.Web.GetServerTimeAsync().WaitAsync(Hanging)).Status);
     }
@@ -45,7 +48,12 @@ public sealed class SilentServerTests
             _ = AcceptAsync();
         }
 
+        private int waiting;
+
         public volatile bool Silent;
+
+        /// <summary>The connections that were sent something while silent, and are still open.</summary>
+        public int Waiting => Volatile.Read(ref waiting);
 
         public Uri Address => new UriBuilder(target) { Host = "127.0.0.1", Port = ((IPEndPoint)listener.LocalEndpoint).Port }.Uri;
 
@@ -75,23 +83,34 @@ public sealed class SilentServerTests
         {
             using var _ = client;
             using var server = new TcpClient();
+            var swallowed = new StrongBox<bool>();
             try
             {
                 await server.ConnectAsync(IPAddress.Loopback, target.Port, lifetime.Token);
-                await Task.WhenAny(PumpAsync(client.GetStream(), server.GetStream()), PumpAsync(server.GetStream(), client.GetStream()));
+                await Task.WhenAny(
+                    PumpAsync(client.GetStream(), server.GetStream(), swallowed), PumpAsync(server.GetStream(), client.GetStream()));
             }
             catch (Exception e) when (e is OperationCanceledException or SocketException or IOException or ObjectDisposedException)
             {
                 // Either side has gone.
             }
+            finally
+            {
+                if (swallowed.Value) Interlocked.Decrement(ref waiting);
+            }
         }
 
-        private async Task PumpAsync(Stream from, Stream to)
+        private async Task PumpAsync(Stream from, Stream to, StrongBox<bool>? swallowed = null)
         {
             var buffer = new byte[8192];
             for (int read; (read = await from.ReadAsync(buffer, lifetime.Token)) > 0;)
             {
                 if (!Silent) await to.WriteAsync(buffer.AsMemory(0, read), lifetime.Token);
+                else if (swallowed is { Value: false })
+                {
+                    swallowed.Value = true;
+                    Interlocked.Increment(ref waiting);
+                }
             }
         }
     }
