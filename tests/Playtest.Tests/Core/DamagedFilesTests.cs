@@ -1,7 +1,7 @@
-using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Boltwick.Tests.Shared;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -145,18 +145,13 @@ public sealed class DamagedFilesTests(DamagedFilesTests.GoodFiles good) : IClass
         var database = Path.Combine(folder, "server.db");
         var kept = File.ReadAllBytes(database);
 
-        SetImmutable(database, true);
-        try
+        using (ReadOnlyFile.Of(database))
         {
             var run = WinALevel(
                 GoodLevel, "The server cannot keep changes: its disk refuses them.", online: true, builtInServer: true);
 
             var told = Assert.Single(run.ServerWarnings);
             Assert.StartsWith($"The server cannot write its data in {database}, so it keeps no change until it can:", told);
-        }
-        finally
-        {
-            SetImmutable(database, false);
         }
         Assert.Equal(kept, File.ReadAllBytes(database));
     }
@@ -248,14 +243,6 @@ public sealed class DamagedFilesTests(DamagedFilesTests.GoodFiles good) : IClass
 
     public sealed record Run(
         List<string> Warnings, List<string> ServerWarnings, int Refused, long Frames, TimeSpan LongestStep, string Kept);
-
-    /// <summary>An immutable file is one that not even the root user, whom the tests may run as, can write.</summary>
-    private static void SetImmutable(string file, bool immutable)
-    {
-        using var change = Process.Start("chattr", [immutable ? "+i" : "-i", file]);
-        change.WaitForExit();
-        Assert.True(change.ExitCode == 0, $"chattr cannot make {file} read-only.");
-    }
 
     /// <summary>A server that takes every request and never answers: each waits out the time that settings.json gives it.</summary>
     [Fact]

@@ -1,12 +1,12 @@
 using System.Diagnostics;
 
-namespace Boltwick.Server.Tests.Rig;
+namespace Boltwick.Tests.Shared;
 
 /// <summary>
 /// A file that nobody may change while this lives, not even the root user whom the tests may run as. SQLite then opens it
-/// only for reading, as it does on a read-only disk.
+/// only for reading, as it does on a read-only disk. Both the server's tests and the game's use it.
 /// </summary>
-public sealed class ReadOnlyFile : IDisposable
+internal sealed class ReadOnlyFile : IDisposable
 {
     private readonly string path;
 
