@@ -67,5 +67,15 @@ public readonly record struct Artwork(string Path)
         canvas.Restore();
     }
 
+    /// <summary>Paints it as a <see cref="Sprite"/> of this tint shows it: each colour multiplied, and the whole faded.</summary>
+    public void Paint(SKCanvas canvas, SKRect area, Color tint)
+    {
+        using var filter = SKColorFilter.CreateBlendMode(tint.WithAlpha(1), SKBlendMode.Modulate);
+        using var paint = new SKPaint { ColorFilter = filter, Color = Color.White.WithAlpha(tint.A) };
+        canvas.SaveLayer(paint);
+        Paint(canvas, area);
+        canvas.Restore();
+    }
+
     public override string ToString() => Path;
 }

@@ -18,16 +18,7 @@ public sealed record ScrewFaceLook(IPainting Head, Artwork Drive, Color DriveTin
         Head.Paint(canvas, size);
         var slot = SKRect.Create(
             (size.Width - Drive.Size.X) / 2, (size.Height - Drive.Size.Y) / 2, Drive.Size.X, Drive.Size.Y);
-        Tinted(canvas, slot with { Top = slot.Top + HighlightDrop, Bottom = slot.Bottom + HighlightDrop }, HighlightTint);
-        Tinted(canvas, slot, DriveTint);
-    }
-
-    private void Tinted(SKCanvas canvas, SKRect area, Color tint)
-    {
-        using var filter = SKColorFilter.CreateBlendMode(tint.WithAlpha(1), SKBlendMode.Modulate);
-        using var paint = new SKPaint { ColorFilter = filter, Color = Color.White.WithAlpha(tint.A) };
-        canvas.SaveLayer(paint);
-        Drive.Paint(canvas, area);
-        canvas.Restore();
+        Drive.Paint(canvas, slot with { Top = slot.Top + HighlightDrop, Bottom = slot.Bottom + HighlightDrop }, HighlightTint);
+        Drive.Paint(canvas, slot, DriveTint);
     }
 }

@@ -7,7 +7,6 @@ public sealed class ScrewProperties : VXComponent
 
     private const float LiftHeight = 54;
     private const float LiftScale = 1.18f;
-    private const float GhostOpacity = 0.46f;
 
     private static readonly Color Shaded = Color.White.Darker(0.2f);
 
@@ -20,7 +19,6 @@ public sealed class ScrewProperties : VXComponent
     private readonly Sprite screwDriveHighlight;
     private readonly Sprite halo;
     private readonly Painted ghost;
-    private readonly Sprite ghostDrive;
     private Tween? turning;
     private float lift;
 
@@ -40,8 +38,7 @@ public sealed class ScrewProperties : VXComponent
                 face = new Painted(new ScrewFaceLook(new ScrewHeadLook(Tone.Steel), Art.Puzzle.DriveCross, default, default))
                     .Sized(Diameter)),
             Over = new Node(),
-            ghost = new Painted(new GhostLook(default)).Sized(Diameter).Faded(GhostOpacity).Inactive()
-                .Holding(ghostDrive = new Sprite().Faded(0.6f))));
+            ghost = new Painted(new GhostLook(default, Art.Puzzle.DriveCross, default)).Sized(Diameter).Inactive()));
         Show(still: true);
     }
 
@@ -60,9 +57,9 @@ public sealed class ScrewProperties : VXComponent
     public void Skin(ObjConfig cfg, ScrewDataBase data)
     {
         screwHead.Painting = cfg.GetScrewHeadSprite(data.Color);
-        ghost.Painting = new GhostLook(cfg.GetObjColor(data.Color));
-        ScrewDrive.Art = screwDriveHighlight.Art = ghostDrive.Art = ObjConfig.GetScrewDriveSprite(data.DriveType);
-        ScrewDrive.Tint = ghostDrive.Tint = cfg.GetScrewDriveColor(data.Color);
+        ScrewDrive.Art = screwDriveHighlight.Art = ObjConfig.GetScrewDriveSprite(data.DriveType);
+        ScrewDrive.Tint = cfg.GetScrewDriveColor(data.Color);
+        ghost.Painting = new GhostLook(cfg.GetObjColor(data.Color), ScrewDrive.Art.Value, ScrewDrive.Tint);
         screwDriveHighlight.Tint = cfg.GetScrewDriveHighlightColor(data.Color);
         screwBody.Tint = halo.Tint = cfg.GetObjColor(data.Color);
         face.Painting = new ScrewFaceLook(screwHead.Painting, ScrewDrive.Art.Value, ScrewDrive.Tint, screwDriveHighlight.Tint);
