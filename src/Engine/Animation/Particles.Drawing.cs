@@ -16,6 +16,8 @@ partial class Particles
 
     protected internal override void Draw(Painter painter)
     {
+        // Taking the canvas would keep the nodes around an idle effect from being kept as one picture.
+        if (Alive.IsEmpty) return;
         if (slots.Length < Effect.Art.Count) slots = new BakeSlot[Effect.Art.Count];
         var canvas = painter.Canvas;
         var nodeToCanvas = canvas.TotalMatrix;

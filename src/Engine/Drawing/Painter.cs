@@ -6,7 +6,12 @@ namespace Boltwick.Engine.Drawing;
 /// What a node draws with. The canvas is in the node's own units with the origin at its pivot, and Y runs <b>down</b> as
 /// everywhere in Skia: <see cref="Point"/> converts.
 /// </summary>
-public sealed class Painter
+/// <remarks>
+/// A node that only shows images through <see cref="Draw(IPainting, SKRect, ref BakeSlot)"/> and
+/// <see cref="Draw(SKImage, SKRect, Color)"/> can be kept, with its still neighbours, in one picture between frames; one that
+/// takes the <see cref="Canvas"/> is drawn afresh in every frame.
+/// </remarks>
+public sealed partial class Painter
 {
     /// <summary>How far an image is blown up before a sharper one is baked.</summary>
     private const float StretchAllowed = 1.3f;
@@ -30,7 +35,16 @@ public sealed class Painter
     private Matrix3x2 nodeToCanvas;
     private bool greyed;
 
-    public SKCanvas Canvas => canvas ?? throw new InvalidOperationException("A painter works only inside Node.Draw.");
+    /// <summary>Taking it draws this node, and what came before it, on the canvas at once.</summary>
+    public SKCanvas Canvas
+    {
+        get
+        {
+            if (canvas == null) throw new InvalidOperationException("A painter works only inside Node.Draw.");
+            if (!isDirect) DrawDirectly();
+            return canvas;
+        }
+    }
 
     /// <summary>The node's rectangle.</summary>
     public SKRect Bounds { get; private set; }
@@ -78,20 +92,19 @@ public sealed class Painter
         if (!hasMoved && IsUnscaled(imageToCanvas)) imageToCanvas = Matrix3x2.CreateTranslation(Vector2.Round(corner));
         slot.LastCorner = corner;
 
-        SetMatrix(imageToCanvas);
         var image = baked.Image;
-        if (size == area.Size)
-        {
-            Canvas.DrawImage(image, 0, 0, Smooth, ImagePaint(Tint));
-        }
-        else
-        {
-            var whole = new SKRect(0, 0,
+        var shown = size == area.Size
+            ? new ShownImage(image, imageToCanvas, SKRect.Create(image.Width, image.Height), ImageFit.Whole, Tint, greyed)
+            : new ShownImage(image, imageToCanvas, new SKRect(0, 0,
                 image.Width + MathF.Round((area.Width - size.Width) * baked.Density),
-                image.Height + MathF.Round((area.Height - size.Height) * baked.Density));
-            Canvas.DrawImageNinePatch(image, SKRectI.Create(image.Width / 2, image.Height / 2, 1, 1), whole, SKFilterMode.Linear, ImagePaint(Tint));
+                image.Height + MathF.Round((area.Height - size.Height) * baked.Density)), ImageFit.NinePatch, Tint, greyed);
+        if (!isDirect)
+        {
+            images.Add(shown);
+            return;
         }
-        SetMatrix(nodeToCanvas);
+        Show(canvas!, shown, Matrix3x2.Identity);
+        SetMatrix(canvas!, nodeToCanvas);
     }
 
     /// <summary>The image of a painting at a size, without overhang, for a node that draws it many times over.</summary>
@@ -100,7 +113,12 @@ public sealed class Painter
 
     public void Draw(SKImage image, SKRect area) => Draw(image, area, Color.White);
 
-    public void Draw(SKImage image, SKRect area, Color tint) => Canvas.DrawImage(image, area, Smooth, ImagePaint(tint * Tint));
+    /// <summary>Shows an image where the canvas's matrix puts it, which is the node's own unless the node has moved it.</summary>
+    public void Draw(SKImage image, SKRect area, Color tint)
+    {
+        if (isDirect) canvas!.DrawImage(image, area, Smooth, ImagePaint(tint * Tint, greyed));
+        else images.Add(new ShownImage(image, nodeToCanvas, area, ImageFit.Stretched, tint * Tint, greyed));
+    }
 
     internal void Paint(DisplayList list, SKCanvas target, Camera camera, float density)
     {
@@ -114,20 +132,16 @@ public sealed class Painter
         var untouched = target.Save();
         target.ClipRect(SKRect.Create(Stage.PictureSize.X * density, Stage.PictureSize.Y * density));
         target.DrawColor(camera.Background);
-        var unclipped = target.Save();
+        BeginFrame(list, outer, density);
         var (clip, view) = (DisplayList.NoClip, camera.View);
         foreach (ref readonly var item in list.Items)
         {
             if (!item.Node.Draws || item.Tint.A < 1 / 255f) continue;
-            if (item.Clip != clip)
-            {
-                target.RestoreToCount(unclipped);
-                target.Save();
-                view = ApplyClip(list, clip = item.Clip, camera.View);
-            }
+            if (item.Clip != clip) view = VisibleIn(list, clip = item.Clip, camera.View);
             if (item.Node.DrawnArea is { } area && !area.Transformed(item.Node.WorldMatrix).Overlaps(view)) continue;
             DrawItem(item, pixelsPerUnit * item.Zoom);
         }
+        EndFrame();
         target.RestoreToCount(untouched);
         bakery.EndFrame();
         canvas = null;
@@ -139,13 +153,15 @@ public sealed class Painter
 
     private static bool IsUnscaled(in Matrix3x2 m) => MathF.Abs(m.M11 - 1) + MathF.Abs(m.M22 - 1) + MathF.Abs(m.M12) + MathF.Abs(m.M21) < 1e-3f;
 
-    private Rect ApplyClip(DisplayList list, int index, Rect view)
+    private static void SetMatrix(SKCanvas target, in Matrix3x2 m) =>
+        target.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+
+    /// <summary>What of the world shows inside a clip and the clips around it.</summary>
+    private static Rect VisibleIn(DisplayList list, int index, Rect view)
     {
         if (index == DisplayList.NoClip) return view;
         var (node, outer) = list.Clip(index);
-        view = ApplyClip(list, outer, view);
-        SetMatrix(FlipY * node.WorldMatrix * worldToCanvas);
-        node.Clip(Canvas, Area(node.LocalRect));
+        view = VisibleIn(list, outer, view);
         return node.Size == default ? view : view.Intersection(node.WorldRect);
     }
 
@@ -159,29 +175,49 @@ public sealed class Painter
         var octave = Math.Clamp(MathF.Ceiling(MathF.Log2(scale / StretchAllowed) + (scale < 1 ? 0.5f : 0)), -1, scale < 1 ? 0 : 2);
         Density = MathF.Round(restingDensity * MathF.Pow(2, octave), 4);
         (Bounds, Tint, greyed) = (Area(item.Node.LocalRect), item.Tint, item.Greyed);
-        SetMatrix(nodeToCanvas);
+        BeginItem(item);
         Guard.Run(static call => call.Node.Draw(call.Painter), (item.Node, Painter: this));
+        EndItem();
     }
 
-    private void SetMatrix(in Matrix3x2 m) => Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    /// <summary>Draws one image on a canvas whose pixels lie <paramref name="shift"/> from those that it was placed for.</summary>
+    private void Show(SKCanvas target, in ShownImage shown, in Matrix3x2 shift)
+    {
+        SetMatrix(target, shown.Matrix * shift);
+        var paint = ImagePaint(shown.Tint, shown.Greyed);
+        var image = shown.Image;
+        switch (shown.Fit)
+        {
+            case ImageFit.Whole:
+                target.DrawImage(image, 0, 0, Smooth, paint);
+                break;
+            case ImageFit.Stretched:
+                target.DrawImage(image, shown.Area, Smooth, paint);
+                break;
+            default:
+                target.DrawImageNinePatch(image, SKRectI.Create(image.Width / 2, image.Height / 2, 1, 1), shown.Area,
+                    SKFilterMode.Linear, paint);
+                break;
+        }
+    }
 
-    private SKPaint ImagePaint(Color tint)
+    private SKPaint ImagePaint(Color tint, bool grey)
     {
         imagePaint.Color = Color.White.WithAlpha(tint.A);
-        var filter = tint.WithAlpha(1) == Color.White && !greyed ? null : Filter(tint.WithAlpha(1));
+        var filter = tint.WithAlpha(1) == Color.White && !grey ? null : Filter(tint.WithAlpha(1), grey);
         if (filter != imageFilter) imagePaint.ColorFilter = imageFilter = filter;
         return imagePaint;
     }
 
-    private SKColorFilter Filter(Color tint)
+    private SKColorFilter Filter(Color tint, bool grey)
     {
-        if (filters.TryGetValue((tint, greyed), out var filter)) return filter;
+        if (filters.TryGetValue((tint, grey), out var filter)) return filter;
         if (filters.Count >= MostFilters)
         {
             foreach (var old in filters.Values) old.Dispose();
             filters.Clear();
         }
-        return filters[(tint, greyed)] = greyed
+        return filters[(tint, grey)] = grey
             ? SKColorFilter.CreateColorMatrix([.. GreyRow(tint.R), .. GreyRow(tint.G), .. GreyRow(tint.B), 0, 0, 0, 1, 0])
             : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
 

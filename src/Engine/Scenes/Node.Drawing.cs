@@ -43,6 +43,11 @@ public partial class Node
 
     internal bool Draws { get; }
 
+    /// <summary>What the node showed in the last frame that drew it, and for how many frames before that it showed the same.</summary>
+    internal int DrawnHash { get; set; }
+
+    internal int DrawnAlikeFor { get; set; }
+
     /// <summary>What the node may draw on, so that it can be skipped off screen; null for anywhere.</summary>
     protected internal virtual Rect? DrawnArea => size == default ? null : LocalRect.Grown(MathF.Max(size.X, size.Y) / 4);
 

@@ -1,0 +1,112 @@
+using SkiaSharp;
+
+namespace Boltwick.Engine.Tests.Drawing;
+
+/// <summary>Nodes that stand still are shown from a picture kept between frames; it must look like them, and never outlive them.</summary>
+public sealed class KeptPictureTests : IDisposable
+{
+    private const float Density = 0.25f;
+
+    /// <summary>Enough for every node to settle and its run to be kept.</summary>
+    private const int StillFrames = 16;
+
+    public static TheoryData<string> Changes => [.. Change.Keys];
+
+    private static readonly Dictionary<string, Action<Parts>> Change = new()
+    {
+        ["nothing"] = _ => { },
+        ["a disc moves"] = parts => parts.Back.X += 7,
+        ["a disc turns"] = parts => parts.Back.Rotation = 30,
+        ["a disc fades"] = parts => parts.Back.Alpha = 0.3f,
+        ["a disc is tinted"] = parts => parts.Front.Tint = Color.Hex(0x40ff40),
+        ["a disc's group fades"] = parts => parts.Group.Alpha = 0.5f,
+        ["a disc is repainted"] = parts => parts.Front.Painting = new Disc(SKColors.Purple),
+        ["a disc is hidden"] = parts => parts.Front.Visible = false,
+        ["a disc grows"] = parts => parts.Front.Size *= 1.5f,
+        ["the clip moves"] = parts => parts.Clip.X -= 40,
+        ["the clip's corners round"] = parts => parts.Clip.ClipRadius = 90,
+        ["the shape between them changes colour"] = parts => parts.Between.Color = Color.Hex(0x2050ff),
+    };
+
+    public void Dispose() => GC.SuppressFinalize(this);
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void AChangeShowsInTheNextFrameAsItWouldWithoutKeeping(string change)
+    {
+        var (still, moved) = (default(SKBitmap), default(SKBitmap));
+        new Stage().Invoke(() =>
+        {
+            var parts = Build();
+            for (var frame = 0; frame < StillFrames; frame++)
+            {
+                still?.Dispose();
+                still = Capture();
+            }
+            Change[change](parts);
+            moved = Capture();
+        });
+        var fresh = default(SKBitmap);
+        new Stage().Invoke(() =>
+        {
+            // Drawn once before the change too, as a moved image glides between pixels where a placed one sits on them.
+            var parts = Build();
+            Capture().Dispose();
+            Change[change](parts);
+            fresh = Capture();
+        });
+
+        Assert.InRange(WorstDifference(moved!, fresh!), 0, 2);
+        if (change != "nothing") Assert.InRange(WorstDifference(still!, fresh!), 40, 255);
+        foreach (var picture in (SKBitmap[])[still!, moved!, fresh!]) picture.Dispose();
+    }
+
+    private static SKBitmap Capture()
+    {
+        Stage.Current.Step(0.02f);
+        return SKBitmap.Decode(Stage.Current.CapturePng(Density));
+    }
+
+    /// <summary>Overlapping faded discs, some inside a rounded clip, with a shape that draws itself between them.</summary>
+    private static Parts Build()
+    {
+        Painted Disc(SKColor color, float x, float y) => new Painted(new Disc(color)).Sized(360).At(x, y).Faded(0.7f);
+
+        var root = Scene.Root.Add(new Node().InWorld());
+        var parts = new Parts(
+            Disc(SKColors.Red, -150, 300), Disc(SKColors.Orange, 100, 200),
+            new Node { ClipsChildren = true, ClipRadius = 20 }.Sized(500, 500).At(0, -300),
+            new Node(), new Solid(Color.Hex(0xffe040), radius: 30).Sized(300, 120).At(0, 0));
+        root.AddAll(
+            Disc(SKColors.Green, -250, 550), parts.Back, Disc(SKColors.Yellow, 200, 420), Disc(SKColors.Cyan, 250, 650),
+            parts.Between,
+            parts.Group.Holding(parts.Front, Disc(SKColors.Teal, -200, 150)),
+            parts.Clip.Holding(Disc(SKColors.Blue, -120, -100), Disc(SKColors.Magenta, 150, 120)));
+        return parts;
+    }
+
+    private static int WorstDifference(SKBitmap a, SKBitmap b)
+    {
+        var worst = 0;
+        for (var y = 0; y < a.Height; y++)
+        {
+            for (var x = 0; x < a.Width; x++)
+            {
+                var (p, q) = (a.GetPixel(x, y), b.GetPixel(x, y));
+                worst = Math.Max(worst, Math.Max(Math.Abs(p.Red - q.Red), Math.Max(Math.Abs(p.Green - q.Green), Math.Abs(p.Blue - q.Blue))));
+            }
+        }
+        return worst;
+    }
+
+    private sealed record Parts(Painted Back, Painted Front, Node Clip, Node Group, Solid Between);
+
+    private sealed record Disc(SKColor Color) : IPainting
+    {
+        public void Paint(SKCanvas canvas, SKSize size)
+        {
+            using var paint = new SKPaint { Color = Color, IsAntialias = true };
+            canvas.DrawOval(SKRect.Create(size), paint);
+        }
+    }
+}
