@@ -52,6 +52,7 @@ public sealed class LevelConfig
         lock (gate)
         {
             if (read.TryGetValue(level, out var weak) && weak.TryGetTarget(out var raced)) return raced;
+            ForgetCollected();
             read[level] = new WeakReference<LevelData>(data);
             kept.Enqueue(data);
             if (kept.Count > KeptLevels) kept.Dequeue();
@@ -79,6 +80,15 @@ public sealed class LevelConfig
     /// <summary>-1 when no bonus level is offered there.</summary>
     public int GetBonusLevelDataIndexAtLevel(int level) =>
         BonusLevelDatas.ToList().FindIndex(bonus => bonus.AppearAtLevel == level);
+
+    /// <summary>Drops the names of levels that are no longer in use anywhere, so that a long game does not pile them up.</summary>
+    private void ForgetCollected()
+    {
+        foreach (var (level, weak) in read)
+        {
+            if (!weak.TryGetTarget(out _)) read.Remove(level);
+        }
+    }
 
     private int GetReplayedLevel(int level)
     {
