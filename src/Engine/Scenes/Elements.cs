@@ -60,7 +60,9 @@ public static class Elements
 
         public T Inactive() => element.Edit(node => node.Active = false);
 
-        public T Sorted(int layer, int order = 0) => element.Edit(node => node.Sorting = new Sorting(layer, order));
+        public T Sorted(int layer, int order = 0) => element.Sorted(new Sorting(layer, order));
+
+        public T Sorted(Sorting sorting) => element.Edit(node => node.Sorting = sorting);
 
         public T Clipping(float radius = 0) => element.Edit(node => (node.ClipsChildren, node.ClipRadius) = (true, radius));
 

@@ -29,6 +29,22 @@ public sealed class FirstLevelsTests
         Assert.True(game.CanTap("Replay"));
     });
 
+    [Fact]
+    public void TheHeartThatSwingsDownOnItsLastScrewLeavesTheHintReadable() => Scenario.Play(game =>
+    {
+        game.UntilPlaying();
+        game.Take(0, 1);
+        game.Wait(2);
+
+        var hint = game.All<Label>().Single(label => label.Text.StartsWith("Tap the screws", StringComparison.Ordinal));
+        var heart = Assert.Single(game.Puzzle.Level.Boards);
+        Assert.True(heart.Contains(hint.WorldRect.Center));
+        Assert.True(SortingOf(heart.Node).IsBehind(SortingOf(hint)));
+    });
+
+    private static Sorting SortingOf(Node node) =>
+        node.Ancestry().Select(above => above.Sorting).FirstOrDefault(sorting => sorting != null) ?? default;
+
     [Theory]
     [InlineData("HowToPlay", "PopupHowToPlay/Continue")]
     [InlineData("ToggleSetting", "CloseDrawer")]

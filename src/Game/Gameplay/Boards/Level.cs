@@ -47,7 +47,7 @@ public sealed class Level : VXComponent
     /// <summary>Lifts the hint above a tutorial's mask, or puts it back.</summary>
     public void SetTextFocus(bool isFocused)
     {
-        tutText.Sorting = isFocused ? GuiOrder.TutorialFocus : new Sorting(PlayOrder.Hint);
+        tutText.Sorting = isFocused ? GuiOrder.TutorialFocus : PlayOrder.Hint;
         tutText.Style = isFocused ? TextStyles.Lettering : TextStyles.Strong;
     }
 
