@@ -46,7 +46,7 @@ internal sealed class RequestQueue(CloudOptions options)
                 var value = wasOnline ? await request(calledOff).WaitAsync(patience + Unwinding) : throw HttpLine.Offline();
                 Post(() => result.SetResult(value));
             }
-            catch (Exception e) when (calledOff.IsCancellationRequested)
+            catch (Exception e) when (calledOff.IsCancellationRequested && IsSilence(e))
             {
                 var silence = new CloudException(CloudError.Unreachable, $"The server did not answer in {patience.TotalSeconds} s.", e);
                 Post(() => result.SetException(silence));
@@ -92,6 +92,13 @@ internal sealed class RequestQueue(CloudOptions options)
         using var callOff = new CancellationTokenSource(patience);
         await work(callOff.Token).WaitAsync(patience + Unwinding).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
     }
+
+    /// <summary>
+    /// Whether a failure is the server's silence rather than its answer. An answer that came in as the queue gave up, such as
+    /// a refusal, is told as it stands: nothing was left unanswered.
+    /// </summary>
+    private static bool IsSilence(Exception failure) =>
+        failure is TimeoutException or OperationCanceledException or CloudException { Error: CloudError.Unreachable };
 
     private void Invoke(Action callback)
     {
