@@ -27,6 +27,12 @@ public sealed class AccountTests
             game.Finish();
             return game.UserID;
         });
+        // The file that keeps the account's token, rewritten at the sign-in, is the player's to read alone.
+        if (!OperatingSystem.IsWindows())
+        {
+            var tokenFile = Path.Combine(phone.DataFolder, "account.json");
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(tokenFile));
+        }
         tablet.Play(game =>
         {
             var ownID = game.UserID;
