@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Boltwick.Engine.Drawing;
@@ -9,19 +11,38 @@ internal sealed class Bakery
     private const int LargestSide = 4096;
 
     private readonly Dictionary<Recipe, Baked> shelf = [];
+    private readonly HashSet<Recipe> wanted = [];
     private long bytes;
     private long frame;
 
     public Baked Get(Recipe recipe, Baked? last)
     {
-        // Comparing with the node's last image first spares hashing the painting in every frame.
-        if (last is not { IsDiscarded: false } baked || !ReferenceEquals(baked.Recipe.Painting, recipe.Painting) || baked.Recipe != recipe)
-        {
-            if (!shelf.TryGetValue(recipe, out var found)) shelf[recipe] = found = Bake(recipe);
-            baked = found;
-        }
+        var baked = IsStill(last, recipe) ? last : shelf.GetValueOrDefault(recipe) ?? Shelve(Bake(recipe));
         baked.LastUsed = frame;
         return baked;
+    }
+
+    /// <summary>Notes a painting that is about to be shown, to be baked along with the others by <see cref="BakeWanted"/>.</summary>
+    public void Want(Recipe recipe, Baked? last)
+    {
+        if (!IsStill(last, recipe) && !shelf.ContainsKey(recipe)) wanted.Add(recipe);
+    }
+
+    /// <summary>
+    /// Bakes what was wanted side by side on the processor's cores, and returns once all are done. A panel's first frame
+    /// shows dozens of new paintings, which one after the other took longer than the frame may.
+    /// </summary>
+    public void BakeWanted()
+    {
+        if (wanted.Count == 0) return;
+        // The largest first, so that no core is left with a big one at the end while the others wait.
+        var recipes = wanted.OrderByDescending(recipe => recipe.Size.Width * recipe.Size.Height * recipe.Density * recipe.Density)
+            .ToArray();
+        wanted.Clear();
+        var baked = new Baked[recipes.Length];
+        if (recipes.Length == 1) baked[0] = Bake(recipes[0]);
+        else Parallel.ForEach(OneAtATime(recipes), each => baked[each.Index] = Bake(each.Item));
+        foreach (var one in baked) Shelve(one).LastUsed = frame;
     }
 
     public void EndFrame()
@@ -40,7 +61,23 @@ internal sealed class Bakery
         frame++;
     }
 
-    private Baked Bake(Recipe recipe)
+    /// <summary>Hands each worker the next recipe as it comes free, rather than a share of them from the start.</summary>
+    private static Partitioner<(int Index, Recipe Item)> OneAtATime(Recipe[] recipes) =>
+        Partitioner.Create(recipes.Index(), EnumerablePartitionerOptions.NoBuffering);
+
+    /// <summary>Comparing with the node's last image first spares hashing the painting in every frame.</summary>
+    private static bool IsStill([NotNullWhen(true)] Baked? last, Recipe recipe) =>
+        last is { IsDiscarded: false } && ReferenceEquals(last.Recipe.Painting, recipe.Painting) && last.Recipe == recipe;
+
+    private Baked Shelve(Baked baked)
+    {
+        shelf[baked.Recipe] = baked;
+        bytes += baked.Image.Info.BytesSize;
+        return baked;
+    }
+
+    /// <summary>Safe on any thread, as long as the painting is.</summary>
+    private static Baked Bake(Recipe recipe)
     {
         var (painting, size, density) = recipe;
         density = MathF.Min(density, LargestSide / (MathF.Max(size.Width, size.Height) + 2 * painting.Overhang));
@@ -51,7 +88,6 @@ internal sealed class Bakery
         surface.Canvas.Translate(margin, margin);
         surface.Canvas.Scale(density);
         Guard.Run(() => painting.Paint(surface.Canvas, size));
-        bytes += info.BytesSize;
         return new Baked(recipe, surface.Snapshot(), density, margin);
 
         int Pixels(float length) => Math.Max((int)MathF.Ceiling(length * density - 0.01f), 1) + 2 * margin;

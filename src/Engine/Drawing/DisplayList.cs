@@ -13,12 +13,16 @@ internal sealed class DisplayList
 
     public ReadOnlySpan<Item> Items => CollectionsMarshal.AsSpan(items);
 
+    /// <summary>Some node that draws has never been in view.</summary>
+    public bool HasNewcomers { get; private set; }
+
     public (Node Node, int Outer) Clip(int index) => clips[index];
 
     public void Build(Node root)
     {
         items.Clear();
         clips.Clear();
+        HasNewcomers = false;
         AddGroup(new Item(root, Color.White, Greyed: false, Zoom: 1, BlocksInput: true, NoClip));
     }
 
@@ -71,6 +75,7 @@ internal sealed class DisplayList
     private void AddTree(in Item item)
     {
         if (item.Node.Draws || item.Node.HitTarget) items.Add(item);
+        HasNewcomers |= item.Node is { Draws: true, HasBeenInView: false };
         var clip = ClipInside(item);
         foreach (var child in item.Node.ChildList)
         {

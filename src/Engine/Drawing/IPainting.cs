@@ -4,6 +4,7 @@ namespace Boltwick.Engine.Drawing;
 
 /// <summary>
 /// Something drawn with Skia once and then shown as an image. Make it an immutable record: equal paintings share their image.
+/// Several may be painted at once, each on a thread of its own, so painting may share nothing that it changes.
 /// </summary>
 public interface IPainting
 {

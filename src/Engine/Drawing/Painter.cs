@@ -22,10 +22,16 @@ public sealed partial class Painter
     private const int MostFilters = 256;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private static readonly SKRoundRect RoundRect = new();
+    /// <summary>One to a thread, as paintings are baked on several at once.</summary>
+    [ThreadStatic]
+    private static SKRoundRect? roundRect;
+
+    /// <summary>Stands in for an image while the paintings of newcomers are only being noted.</summary>
+    private static readonly SKImage Unbaked = SKImage.Create(new SKImageInfo(1, 1));
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
     private readonly Bakery bakery = new();
+    private readonly SKNoDrawCanvas lookout = new(1 << 14, 1 << 14);
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint brush = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly Dictionary<(SKColor Tint, bool Greyed), SKColorFilter> filters = [];
@@ -34,6 +40,7 @@ public sealed partial class Painter
     private Matrix3x2 worldToCanvas;
     private Matrix3x2 nodeToCanvas;
     private bool greyed;
+    private bool isLookingAhead;
 
     /// <summary>Taking it draws this node, and what came before it, on the canvas at once.</summary>
     public SKCanvas Canvas
@@ -41,7 +48,7 @@ public sealed partial class Painter
         get
         {
             if (canvas == null) throw new InvalidOperationException("A painter works only inside Node.Draw.");
-            if (!isDirect) DrawDirectly();
+            if (!isDirect && !isLookingAhead) DrawDirectly();
             return canvas;
         }
     }
@@ -62,8 +69,9 @@ public sealed partial class Painter
     /// <summary>A shared object, good until the next call.</summary>
     public static SKRoundRect Rounded(SKRect area, float radius)
     {
-        RoundRect.SetRect(area, radius, radius);
-        return RoundRect;
+        roundRect ??= new SKRoundRect();
+        roundRect.SetRect(area, radius, radius);
+        return roundRect;
     }
 
     /// <summary>A shared paint for shapes drawn afresh in every frame, good until the next call. A width makes it a stroke.</summary>
@@ -82,7 +90,13 @@ public sealed partial class Painter
         if (area.Width <= 0 || area.Height <= 0) return;
         var caps = painting.Caps;
         var size = new SKSize(Capped(area.Width, caps.X), Capped(area.Height, caps.Y));
-        var baked = slot.Baked = bakery.Get(new Bakery.Recipe(painting, size, Density), slot.Baked);
+        var recipe = new Bakery.Recipe(painting, size, Density);
+        if (isLookingAhead)
+        {
+            bakery.Want(recipe, slot.Baked);
+            return;
+        }
+        var baked = slot.Baked = bakery.Get(recipe, slot.Baked);
 
         var imageToCanvas = Matrix3x2.CreateTranslation(new Vector2(-baked.Margin))
             * Matrix3x2.CreateScale(1 / baked.Density) * Matrix3x2.CreateTranslation(area.Left, area.Top) * nodeToCanvas;
@@ -108,26 +122,34 @@ public sealed partial class Painter
     }
 
     /// <summary>The image of a painting at a size, without overhang, for a node that draws it many times over.</summary>
-    public SKImage Bake(IPainting painting, SKSize size, ref BakeSlot slot) =>
-        (slot.Baked = bakery.Get(new Bakery.Recipe(painting, size, Density), slot.Baked)).Image;
+    public SKImage Bake(IPainting painting, SKSize size, ref BakeSlot slot)
+    {
+        var recipe = new Bakery.Recipe(painting, size, Density);
+        if (!isLookingAhead) return (slot.Baked = bakery.Get(recipe, slot.Baked)).Image;
+        bakery.Want(recipe, slot.Baked);
+        return Unbaked;
+    }
 
     public void Draw(SKImage image, SKRect area) => Draw(image, area, Color.White);
 
     /// <summary>Shows an image where the canvas's matrix puts it, which is the node's own unless the node has moved it.</summary>
     public void Draw(SKImage image, SKRect area, Color tint)
     {
+        if (isLookingAhead) return;
         if (isDirect) canvas!.DrawImage(image, area, Smooth, ImagePaint(tint * Tint, greyed));
         else images.Add(new ShownImage(image, nodeToCanvas, area, ImageFit.Stretched, tint * Tint, greyed));
     }
 
     internal void Paint(DisplayList list, SKCanvas target, Camera camera, float density)
     {
-        canvas = target;
         var outer = target.TotalMatrix;
         var pictureToCanvas = Matrix3x2.CreateScale(density)
             * new Matrix3x2(outer.ScaleX, outer.SkewY, outer.SkewX, outer.ScaleY, outer.TransX, outer.TransY);
         worldToCanvas = camera.WorldToPicture * pictureToCanvas;
         var pixelsPerUnit = MathF.Abs(worldToCanvas.M11);
+        if (list.HasNewcomers) BakeAhead(list, camera, pixelsPerUnit);
+
+        canvas = target;
 
         var untouched = target.Save();
         target.ClipRect(SKRect.Create(Stage.PictureSize.X * density, Stage.PictureSize.Y * density));
@@ -138,7 +160,8 @@ public sealed partial class Painter
         {
             if (!item.Node.Draws || item.Tint.A < 1 / 255f) continue;
             if (item.Clip != clip) view = VisibleIn(list, clip = item.Clip, camera.View);
-            if (item.Node.DrawnArea is { } area && !area.Transformed(item.Node.WorldMatrix).Overlaps(view)) continue;
+            if (!IsInView(item.Node, view)) continue;
+            item.Node.HasBeenInView = true;
             DrawItem(item, pixelsPerUnit * item.Zoom);
         }
         EndFrame();
@@ -146,6 +169,26 @@ public sealed partial class Painter
         bakery.EndFrame();
         canvas = null;
     }
+
+    /// <summary>
+    /// Goes through the nodes that come into view for the first time, as a panel's do when it opens, noting what they will
+    /// show, and bakes it all at once before anything is drawn.
+    /// </summary>
+    private void BakeAhead(DisplayList list, Camera camera, float pixelsPerUnit)
+    {
+        (canvas, isLookingAhead) = (lookout, true);
+        var (clip, view) = (DisplayList.NoClip, camera.View);
+        foreach (ref readonly var item in list.Items)
+        {
+            if (!item.Node.Draws || item.Node.HasBeenInView || item.Tint.A < 1 / 255f) continue;
+            if (item.Clip != clip) view = VisibleIn(list, clip = item.Clip, camera.View);
+            if (IsInView(item.Node, view)) DrawItem(item, pixelsPerUnit * item.Zoom);
+        }
+        (canvas, isLookingAhead) = (null, false);
+        bakery.BakeWanted();
+    }
+
+    private static bool IsInView(Node node, Rect view) => node.DrawnArea is not { } area || area.Transformed(node.WorldMatrix).Overlaps(view);
 
     private static float Lightness(Color color) => 0.3f * color.R + 0.59f * color.G + 0.11f * color.B;
 
@@ -175,6 +218,11 @@ public sealed partial class Painter
         var octave = Math.Clamp(MathF.Ceiling(MathF.Log2(scale / StretchAllowed) + (scale < 1 ? 0.5f : 0)), -1, scale < 1 ? 0 : 2);
         Density = MathF.Round(restingDensity * MathF.Pow(2, octave), 4);
         (Bounds, Tint, greyed) = (Area(item.Node.LocalRect), item.Tint, item.Greyed);
+        if (isLookingAhead)
+        {
+            Guard.Run(static call => call.Node.Draw(call.Painter), (item.Node, Painter: this));
+            return;
+        }
         BeginItem(item);
         Guard.Run(static call => call.Node.Draw(call.Painter), (item.Node, Painter: this));
         EndItem();

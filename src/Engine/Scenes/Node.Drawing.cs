@@ -48,6 +48,9 @@ public partial class Node
 
     internal int DrawnAlikeFor { get; set; }
 
+    /// <summary>Set once the node has been in view; until then, the painter bakes what it shows ahead of the frame.</summary>
+    internal bool HasBeenInView { get; set; }
+
     /// <summary>What the node may draw on, so that it can be skipped off screen; null for anywhere.</summary>
     protected internal virtual Rect? DrawnArea => size == default ? null : LocalRect.Grown(MathF.Max(size.X, size.Y) / 4);
 

@@ -1,0 +1,100 @@
+using Boltwick.Engine.Text;
+using SkiaSharp;
+
+namespace Boltwick.Engine.Tests.Drawing;
+
+public sealed class BakingTests : StageTest
+{
+    private const float Density = 0.25f;
+    private const int Count = 12;
+
+    private readonly UiRoot ui;
+
+    public BakingTests() => ui = Scene.Root.Add(new UiRoot(default));
+
+    [Fact]
+    public void WhatComesIntoViewTogetherIsBakedOnceEachAndLooksAsIfBakedWhereDrawn()
+    {
+        // As a panel opens: every painting and text in it is new in the same frame.
+        var atOnce = Draw(ui, allNew: true);
+        // A second stage, so that nothing baked for the first is at hand.
+        _ = new Stage();
+        var separately = Draw(Scene.Root.Add(new UiRoot(default)), allNew: false);
+
+        Assert.Equal(atOnce, separately);
+    }
+
+    [Fact]
+    public void WhatIsOutOfViewIsNotBakedUntilItComesIn()
+    {
+        var (clipped, offScreen) = (new Disc(0), new Disc(1));
+        var window = ui.Add(new Node { ClipsChildren = true }.Sized(200));
+        var inside = window.Add(new Painted(clipped).Sized(100).At(0, 400));
+        var outside = ui.Add(new Painted(offScreen).Sized(100).At(0, Stage.PictureSize.Y));
+        Stage.CapturePng(Density);
+        Assert.Equal((0, 0), (clipped.Paints, offScreen.Paints));
+
+        (inside.Position, outside.Position) = (default, new Vector2(300, 0));
+        Stage.CapturePng(Density);
+        Assert.Equal((1, 1), (clipped.Paints, offScreen.Paints));
+    }
+
+    [Fact]
+    public void APaintingThatFailsIsReportedAndTheRestAreShown()
+    {
+        var others = Enumerable.Range(1, 4).Select(i => new Disc(i)).ToArray();
+        foreach (var (i, disc) in others.Index()) ui.Add(new Painted(disc).Sized(150).At(Place(i)));
+        ui.Add(new Painted(new Disc(0)).Sized(150).At(Place(5)));
+        ui.Add(new Painted(new Disc(-1)).Sized(150).At(Place(6)));
+
+        using var picture = SKBitmap.Decode(Stage.CapturePng(Density));
+
+        Assert.Equal(SKColors.Red, picture.GetPixel((int)(Stage.PictureSize.X / 2 * Density), (int)(Stage.PictureSize.Y / 2 * Density)));
+        Assert.All(others, disc => Assert.Equal(1, disc.Paints));
+        Assert.Contains("a broken painting", Assert.Single(Errors));
+        Errors.Clear();
+    }
+
+    /// <summary>Discs and a text; either all new in one frame, or put on nodes already in view, where each is baked as drawn.</summary>
+    private static byte[] Draw(UiRoot ui, bool allNew)
+    {
+        const string Words = "Every spin wins a prize!";
+        var discs = Enumerable.Range(1, Count).Select(i => new Disc(i)).ToArray();
+        var blank = new Disc(0);
+        var nodes = discs.Select((disc, i) => ui.Add(new Painted(allNew ? disc : blank).Sized(150 + 10 * i).At(Place(i)))).ToArray();
+        var label = ui.Add(new Label(allNew ? Words : "", new TextStyle(60, Color.White).Outlined(Color.Black)).At(0, -700));
+        if (!allNew)
+        {
+            Stage.Current.CapturePng(Density);
+            foreach (var (i, node) in nodes.Index()) node.Painting = discs[i];
+            label.Text = Words;
+        }
+        var picture = Stage.Current.CapturePng(Density);
+        Assert.All(discs, disc => Assert.Equal(1, disc.Paints));
+        return picture;
+    }
+
+    /// <summary>Four to a row around the middle of the picture, where the sixth is.</summary>
+    private static Vector2 Place(int i) => new((i % 4 - 1) * 250, (i / 4 - 1) * -250);
+
+    /// <summary>Counts its bakes, which may happen on any thread. Disc 0 is red; a negative number makes it fail.</summary>
+    private sealed class Disc(int number) : IPainting
+    {
+        private int paints;
+
+        public int Paints => paints;
+
+        public float Overhang => 6;
+
+        public void Paint(SKCanvas canvas, SKSize size)
+        {
+            Interlocked.Increment(ref paints);
+            if (number < 0) throw new InvalidOperationException("a broken painting");
+            using var fill = new SKPaint { IsAntialias = true, Color = number == 0 ? SKColors.Red : new SKColor((byte)(20 * number), 90, 200) };
+            canvas.DrawOval(SKRect.Create(size), fill);
+            using var rim = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 9, Color = SKColors.Black.WithAlpha(120) };
+            canvas.DrawOval(SKRect.Create(size), rim);
+            canvas.DrawRoundRect(Painter.Rounded(SKRect.Create(size.Width / 4, size.Height / 4, size.Width / 2, size.Height / 2), 12), rim);
+        }
+    }
+}
