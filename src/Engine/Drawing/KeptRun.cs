@@ -14,8 +14,8 @@ internal sealed class KeptRun
 
     public int Hash { get; private set; }
 
-    /// <summary>Null until the run has been drawn, and again once it is forgotten.</summary>
-    public SKImage? Picture { get; private set; }
+    /// <summary>False until the run has been drawn, and again once it is forgotten.</summary>
+    public bool IsDrawn { get; private set; }
 
     /// <summary>The pixels that the run covers; the rest of the picture is clear.</summary>
     public SKRect Bounds { get; private set; }
@@ -25,9 +25,7 @@ internal sealed class KeptRun
     /// <summary>Empties the picture for a run to be drawn on the canvas that it returns.</summary>
     public SKCanvas Begin(SKCanvas compatibleWith, SKSizeI pictureSize)
     {
-        // Dropped first, so that drawing on the surface does not copy it.
-        Picture?.Dispose();
-        Picture = null;
+        IsDrawn = false;
         if (surface == null || size != pictureSize)
         {
             surface?.Dispose();
@@ -55,14 +53,23 @@ internal sealed class KeptRun
         var whole = SKRectI.Create(size);
         // A pixel more on each side for the edges that smoothing spreads.
         Bounds = SKRectI.Intersect(SKRectI.Inflate(SKRectI.Ceiling(reach, outwards: true), 1, 1), whole);
-        Picture = surface!.Snapshot();
+        IsDrawn = true;
+    }
+
+    /// <summary>Shows the picture with its corner at a pixel of the canvas, whose matrix it sets.</summary>
+    public void Show(SKCanvas target, SKPointI corner)
+    {
+        target.SetMatrix(SKMatrix.CreateTranslation(corner.X, corner.Y));
+        target.Save();
+        target.ClipRect(Bounds);
+        target.DrawSurface(surface!, 0, 0);
+        target.Restore();
     }
 
     /// <summary>The picture's surface belongs to another canvas's device.</summary>
     public void Forget()
     {
-        Picture?.Dispose();
-        Picture = null;
+        IsDrawn = false;
         surface?.Dispose();
         surface = null;
         LastShown = -1;

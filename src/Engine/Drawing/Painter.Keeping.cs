@@ -11,7 +11,13 @@ namespace Boltwick.Engine.Drawing;
 public sealed partial class Painter
 {
     /// <summary>Frames in a row that a node must show the same images before it is kept.</summary>
-    private const int SettleFrames = 8;
+    private const int SettleFrames = 20;
+
+    /// <summary>
+    /// Frames in a row that a run of still nodes must stay the same before it is drawn into a picture, so that a run that a
+    /// mover keeps breaking up costs little more than it did.
+    /// </summary>
+    private const int RunSettleFrames = 4;
 
     /// <summary>Fewer images than this are cheaper to draw again than to show as a picture.</summary>
     private const int FewestKept = 4;
@@ -23,7 +29,7 @@ public sealed partial class Painter
     private readonly List<ClipStep> clipSteps = [];
     private readonly List<(int First, int Count)> chains = [];
     private readonly KeptRun[] kept = [.. Enumerable.Range(0, MostKept).Select(_ => new KeptRun())];
-    private List<int> seen = [], seenBefore = [];
+    private List<(int Hash, int Frames)> seen = [], seenBefore = [];
     private DisplayList? list;
     private SKCanvas? lastCanvas;
     private nint keptOn;
@@ -35,6 +41,7 @@ public sealed partial class Painter
     private int unclipped;
     private int canvasClip;
     private long frame;
+    private bool keptThisFrame;
 
     private void BeginFrame(DisplayList displayList, SKMatrix outer, float density)
     {
@@ -67,6 +74,7 @@ public sealed partial class Painter
         images.Clear();
         (seen, seenBefore) = (seenBefore, seen);
         seen.Clear();
+        keptThisFrame = false;
         list = null;
         frame++;
     }
@@ -131,18 +139,22 @@ public sealed partial class Painter
         var hash = new HashCode();
         for (var i = first; i < end; i++) hash.Add(HashCode.Combine(drawn[i].Node, drawn[i].Hash));
         var runHash = hash.ToHashCode();
-        seen.Add(runHash);
 
         KeptRun? run = null;
         foreach (var candidate in kept)
         {
-            if (candidate.Hash != runHash || candidate.Picture == null || !candidate.Holds(this, first, end)) continue;
+            if (candidate.Hash != runHash || !candidate.IsDrawn || !candidate.Holds(this, first, end)) continue;
             run = candidate;
             break;
         }
-        // A run is drawn into a picture only once it has stood for a frame, so that one that changes in every frame costs
-        // no more than it did.
-        if (run == null && seenBefore.Contains(runHash) && FreeRun() is { } free) run = Keep(free, first, end, runHash);
+        var frames = run == null ? FramesSeen(runHash) + 1 : RunSettleFrames;
+        seen.Add((runHash, frames));
+        // One picture a frame at most, as each costs what drawing its run does.
+        if (run == null && frames >= RunSettleFrames && !keptThisFrame && FreeRun() is { } free)
+        {
+            run = Keep(free, first, end, runHash);
+            keptThisFrame = true;
+        }
         if (run == null)
         {
             for (var i = first; i < end; i++) Replay(drawn[i]);
@@ -150,8 +162,17 @@ public sealed partial class Painter
         }
         run.LastShown = frame;
         UseClip(DisplayList.NoClip);
-        canvas!.SetMatrix(SKMatrix.CreateTranslation(origin.X, origin.Y));
-        canvas.DrawImage(run.Picture, run.Bounds, run.Bounds, SKSamplingOptions.Default, null);
+        run.Show(canvas!, origin);
+    }
+
+    /// <summary>For how many frames before this one a run has been drawn as it is.</summary>
+    private int FramesSeen(int runHash)
+    {
+        foreach (var (hash, frames) in seenBefore)
+        {
+            if (hash == runHash) return frames;
+        }
+        return 0;
     }
 
     /// <summary>The picture shown longest ago, unless every one is still in use, as one that is given up would be drawn again.</summary>

@@ -8,7 +8,7 @@ public sealed class KeptPictureTests : IDisposable
     private const float Density = 0.25f;
 
     /// <summary>Enough for every node to settle and its run to be kept.</summary>
-    private const int StillFrames = 16;
+    private const int StillFrames = 32;
 
     public static TheoryData<string> Changes => [.. Change.Keys];
 
