@@ -43,7 +43,7 @@ public sealed class BoosterButtonProperties : Component
     public void ShowLock(bool isUnlocked, int unlockLevel)
     {
         (unlocked.Active, locked.Active) = (isUnlocked, !isUnlocked);
-        unlockLevelText.Text = $"Lv {unlockLevel}";
+        unlockLevelText.Format(Strings.Home.ShortLevel, unlockLevel);
     }
 
     public void ShowStock(int quantity)
