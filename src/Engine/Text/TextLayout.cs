@@ -9,6 +9,10 @@ public sealed partial class TextLayout
     private const float CapHeight = 0.727f;
     private const float ShrinkStep = 0.97f;
     private const float Tolerance = 0.01f;
+    private const int BalanceSteps = 12;
+
+    /// <summary>A last line shorter than this share of the widest looks left behind.</summary>
+    private const float ShortLastLine = 0.5f;
 
     private readonly ShapedText shaped;
     private readonly TextStyle style;
@@ -24,7 +28,13 @@ public sealed partial class TextLayout
 
         var smallest = style.Size * this.frame.MinScale;
         FontSize = style.Size;
-        while (!BreakLines() && FontSize > smallest) FontSize = MathF.Max(smallest, FontSize * ShrinkStep);
+        var fits = BreakLines();
+        while (!fits && FontSize > smallest)
+        {
+            FontSize = MathF.Max(smallest, FontSize * ShrinkStep);
+            fits = BreakLines();
+        }
+        if (fits && this.frame.Wraps && this.frame.Align == TextAlign.Center && lines.Count > 1) Balance();
         CutOverflow();
         Size = new Vector2(lines.Max(line => line.Width) * FontSize, lines.Count * LineHeight);
     }
@@ -82,6 +92,24 @@ public sealed partial class TextLayout
         shaped.Break(frame.Wraps ? frame.Width / FontSize : float.PositiveInfinity, lines)
         && lines.Count * LineHeight <= frame.Height + Tolerance
         && !lines.Exists(IsTooWide);
+
+    /// <summary>
+    /// Narrows a centred text's lines as far as they go without making one more, when its last line would otherwise hold a
+    /// word or two under full ones.
+    /// </summary>
+    private void Balance()
+    {
+        var count = lines.Count;
+        var (narrow, wide) = (lines.Sum(line => line.Width) / count, lines.Max(line => line.Width));
+        if (lines[^1].Width >= wide * ShortLastLine) return;
+        for (var step = 0; step < BalanceSteps && wide - narrow > Tolerance; step++)
+        {
+            var middle = (narrow + wide) / 2;
+            if (shaped.Break(middle, lines) && lines.Count == count) wide = middle;
+            else narrow = middle;
+        }
+        shaped.Break(wide, lines);
+    }
 
     private bool IsTooWide(ShapedText.Line line) => line.Width * FontSize > frame.Width + Tolerance * FontSize;
 

@@ -37,6 +37,17 @@ public class TextLayoutTests
     }
 
     [Theory]
+    [InlineData("Out of space! Play on with an extra hole.", 780, true)]
+    [InlineData("No guild has made it here yet. Yours could be the first!", 640, false)]
+    public void ACentredTextEvensOutOnlyALastLineLeftNearlyEmpty(string text, float width, bool evened)
+    {
+        var left = new TextLayout(text, Style, new TextFrame { Width = width, Wraps = true, Align = TextAlign.Left });
+        var centred = new TextLayout(text, Style, new TextFrame { Width = width, Wraps = true });
+        Assert.Equal((2, 2), (left.LineCount, centred.LineCount));
+        Assert.Equal(evened, centred.Size.X < left.Size.X * 0.8f);
+    }
+
+    [Theory]
     [InlineData(false, 600, false)]
     [InlineData(false, 200, true)]
     [InlineData(true, 320, false)]
