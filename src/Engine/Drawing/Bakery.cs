@@ -34,7 +34,12 @@ internal sealed class Bakery
     /// </summary>
     public void BakeWanted()
     {
-        if (wanted.Count == 0) return;
+        // Apart, as the closure below would be made at the top of the method, in every frame that wants nothing.
+        if (wanted.Count > 0) BakeAllWanted();
+    }
+
+    private void BakeAllWanted()
+    {
         // The largest first, so that no core is left with a big one at the end while the others wait.
         var recipes = wanted.OrderByDescending(recipe => recipe.Size.Width * recipe.Size.Height * recipe.Density * recipe.Density)
             .ToArray();
