@@ -100,7 +100,7 @@ public sealed partial class Painter
         foreach (var shown in ImagesOf(current.First, count)) hash.Add(shown);
         foreach (var step in ChainOf(current.Clip)) hash.Add(step);
         var drawnHash = hash.ToHashCode();
-        node.DrawnAlikeFor = drawnHash == node.DrawnHash ? node.DrawnAlikeFor + 1 : 0;
+        node.DrawnAlikeFor = drawnHash == node.DrawnHash ? Math.Min(node.DrawnAlikeFor + 1, SettleFrames) : 0;
         node.DrawnHash = drawnHash;
         drawn.Add(current with { Count = count, Hash = drawnHash, IsStill = keeps && node.DrawnAlikeFor >= SettleFrames });
     }

@@ -132,7 +132,10 @@ public sealed partial class Painter
 
     public void Draw(SKImage image, SKRect area) => Draw(image, area, Color.White);
 
-    /// <summary>Shows an image where the canvas's matrix puts it, which is the node's own unless the node has moved it.</summary>
+    /// <summary>
+    /// Shows an image where the canvas's matrix puts it, which is the node's own unless the node has moved it. The image must
+    /// not change afterwards: a picture kept of it would not.
+    /// </summary>
     public void Draw(SKImage image, SKRect area, Color tint)
     {
         if (isLookingAhead) return;
