@@ -11,6 +11,13 @@ public sealed class BoosterTests
     };
 
     [Fact]
+    public void ALockedBoosterSaysItsLevelInThePlayersLanguage() => Scenario.Play(new GameOptions { Level = 2, Language = "es" }, game =>
+    {
+        game.PlayLevel();
+        Assert.True(game.Sees("Nv. 6"));
+    });
+
+    [Fact]
     public void HolesAreAddedOneAtATimeUpToTheCap() => Scenario.Play(Stocked, game =>
     {
         var queue = game.PlayLevel().ScrewQueue;

@@ -32,9 +32,9 @@ public sealed class HomeTabTests
     });
 
     [Theory]
-    [InlineData(11, false, "11|*|12|13|14 Feature", false)]
-    [InlineData(12, false, "*|12|13|14 Feature|15", true)]
-    [InlineData(12, true, "12|13|14 Feature|15|16", false)]
+    [InlineData(11, false, "11|*|12|13|14 Wheel", false)]
+    [InlineData(12, false, "*|12|13|14 Wheel|15", true)]
+    [InlineData(12, true, "12|13|14 Wheel|15|16", false)]
     public void ABonusLevelTakesAStopUntilItIsPassed(int level, bool isPassed, string road, bool offersBonus) => Scenario.AtHome(
         new GameOptions { Level = level, Prepare = data => data.privateData.BonusLevelPassMap["12"] = isPassed },
         game =>
