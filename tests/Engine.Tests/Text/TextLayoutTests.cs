@@ -48,6 +48,28 @@ public class TextLayoutTests
     }
 
     [Theory]
+    [InlineData("Out of space!\nPlay on with an extra hole.\nOK", 500, float.PositiveInfinity)]
+    [InlineData("<b>Out of space!</b> Play on with an <color=red>extra</color> hole.", 780, float.PositiveInfinity)]
+    [InlineData("这是一个没有空格的很长的句子我们看看它怎么换行好不好呢好的", 600, float.PositiveInfinity)]
+    [InlineData("🎉 Great job on level 12, you are a star 🎉", 500, float.PositiveInfinity)]
+    [InlineData("Donaudampfschifffahrtsgesellschaftskapitän ist da", 600, 100)]
+    [InlineData(Sentence + " before the time is up", 500, 100)]
+    public void EvenedLinesKeepTheirNumberTheirSizeAndWholeWords(string text, float width, float height)
+    {
+        var frame = new TextFrame { Width = width, Height = height, Wraps = true, MinScale = 0.5f };
+        var left = new TextLayout(text, Style, frame with { Align = TextAlign.Left });
+        var centred = new TextLayout(text, Style, frame);
+
+        Assert.Equal((left.LineCount, left.FontSize, left.Size.Y), (centred.LineCount, centred.FontSize, centred.Size.Y));
+        Assert.False(centred.IsCut);
+        Assert.InRange(centred.Size.X, 0, left.Size.X + 0.01f);
+        var plain = centred.PlainText;
+        var starts = Enumerable.Range(1, plain.Length - 1).Where(i => centred.CaretAt(i).Y > centred.CaretAt(i - 1).Y).ToList();
+        Assert.All(starts, start => Assert.True(plain[start - 1] is ' ' or '\n' or >= '\u3000', $"A word is broken at {start}."));
+        Assert.All(Enumerable.Range(0, plain.Length).Where(i => plain[i] == '\n'), i => Assert.Contains(i + 1, starts));
+    }
+
+    [Theory]
     [InlineData(false, 600, false)]
     [InlineData(false, 200, true)]
     [InlineData(true, 320, false)]
