@@ -66,13 +66,16 @@ internal sealed class KeptRun
         target.Restore();
     }
 
-    /// <summary>The picture's surface belongs to another canvas's device.</summary>
+    /// <summary>Lets go of the picture and of what it was drawn from, as when it belongs to another canvas's device.</summary>
     public void Forget()
     {
         IsDrawn = false;
         surface?.Dispose();
         surface = null;
         LastShown = -1;
+        nodes.Clear();
+        images.Clear();
+        clips.Clear();
     }
 
     /// <summary>Whether the painter's gathered nodes, from first to end, show what this picture shows.</summary>

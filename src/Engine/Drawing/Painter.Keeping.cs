@@ -24,6 +24,12 @@ public sealed partial class Painter
 
     private const int MostKept = 4;
 
+    /// <summary>
+    /// Frames after which a picture that has not been shown is let go, with the nodes that it was drawn from, so that a
+    /// screen left behind is not held in memory by the pictures of it.
+    /// </summary>
+    private const int UnshownFrames = 300;
+
     private readonly List<ShownImage> images = [];
     private readonly List<Drawn> drawn = [];
     private readonly List<ClipStep> clipSteps = [];
@@ -71,7 +77,13 @@ public sealed partial class Painter
     private void EndFrame()
     {
         Flush();
+        foreach (var run in kept)
+        {
+            if (run.IsDrawn && run.LastShown < frame - UnshownFrames) run.Forget();
+        }
         images.Clear();
+        clipSteps.Clear();
+        current = default;
         (seen, seenBefore) = (seenBefore, seen);
         seen.Clear();
         keptThisFrame = false;

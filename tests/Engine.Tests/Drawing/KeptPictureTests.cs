@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Boltwick.Engine.Tests.Drawing;
@@ -59,6 +60,38 @@ public sealed class KeptPictureTests : IDisposable
         Assert.InRange(WorstDifference(moved!, fresh!), 0, 2);
         if (change != "nothing") Assert.InRange(WorstDifference(still!, fresh!), 40, 255);
         foreach (var picture in (SKBitmap[])[still!, moved!, fresh!]) picture.Dispose();
+    }
+
+    [Fact]
+    public void PicturesNoLongerShownLetGoOfTheirNodes()
+    {
+        new Stage().Invoke(() =>
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(270, 480));
+            var gone = BuildRunsAndRemoveThem(surface);
+            // What follows shows nothing of them, as a screen that leaves pictures unused for a while would.
+            for (var frame = 0; frame < 400; frame++) Stage.Current.Draw(surface.Canvas, Density);
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            Assert.All(gone, node => Assert.False(node.TryGetTarget(out _)));
+        });
+    }
+
+    /// <summary>Four runs of still discs, each ended by a shape that draws itself, kept and then taken off the stage.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static List<WeakReference<Node>> BuildRunsAndRemoveThem(SKSurface surface)
+    {
+        var root = Scene.Root.Add(new Node().InWorld());
+        for (var run = 0; run < 4; run++)
+        {
+            for (var disc = 0; disc < 4; disc++)
+                root.Add(new Painted(new Disc(SKColors.Red)).Sized(200).At(-300 + 200 * disc, -600 + 400 * run));
+            root.Add(new Solid(Color.Hex(0x2050ff)).Sized(100, 100).At(0, -400 + 400 * run));
+        }
+        for (var frame = 0; frame < StillFrames * 2; frame++) Stage.Current.Draw(surface.Canvas, Density);
+        var gone = root.Children.Select(node => new WeakReference<Node>(node)).ToList();
+        root.DestroyNow();
+        return gone;
     }
 
     private static SKBitmap Capture()
