@@ -55,6 +55,22 @@ public sealed class BakingTests : StageTest
         Errors.Clear();
     }
 
+    [Fact]
+    public void AFrameThatBringsNothingNewAllocatesNothing()
+    {
+        foreach (var i in Enumerable.Range(0, 4)) ui.Add(new Painted(new Disc(i + 1)).Sized(150).At(Place(i)));
+        // Never in view, so every frame looks again for what is new.
+        ui.Add(new Painted(new Disc(9)).Sized(100).At(0, Stage.PictureSize.Y));
+        using var surface = SKSurface.Create(new SKImageInfo(270, 480));
+        // Long enough for the still discs to have been kept as one picture.
+        for (var frame = 0; frame < 60; frame++) Stage.Draw(surface.Canvas, Density);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Stage.Draw(surface.Canvas, Density);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     /// <summary>Discs and a text; either all new in one frame, or put on nodes already in view, where each is baked as drawn.</summary>
     private static byte[] Draw(UiRoot ui, bool allNew)
     {
