@@ -41,7 +41,8 @@ internal static class BenchPanels
         ("PopupSuperSalePack", () => OfferPopup.Show(OfferType.SuperSalePack)),
         ("PopupBuy1Get2Pack", () => OfferPopup.Show(OfferType.Buy1Get2Pack)),
         ("PopupLimitedTimeOffer", () => OfferPopup.Show(OfferType.LimitedTimeOffer)),
-        ("PopupPurchaseSucceed", () => PopupPurchaseSucceed.Show(Some())),
+        // As the store delivers a purchase, whose rewards are saved once, together.
+        ("PopupPurchaseSucceed", () => Database.SaveTogether(() => PopupPurchaseSucceed.Show(Some()))),
         ("PopupDisplayRewards", () => PopupDisplayRewards.Show(Some())),
         ("PopupUserProfile", PopupUserProfile.ShowMine),
         ("PopupEditProfile", () => PopupEditProfile.Show(ProfileEditType.EditAvatar)),
