@@ -10,12 +10,15 @@ public sealed class BoosterTests
         Prepare = data => data.privateData.BoosterQuantityMap = new() { ["ExtraHole"] = 5, ["Hammer"] = 1, ["DualToolbox"] = 5 },
     };
 
-    [Fact]
-    public void ALockedBoosterSaysItsLevelInThePlayersLanguage() => Scenario.Play(new GameOptions { Level = 2, Language = "es" }, game =>
-    {
-        game.PlayLevel();
-        Assert.True(game.Sees("Nv. 6"));
-    });
+    [Theory]
+    [InlineData("en", "Lv 6")]
+    [InlineData("es", "Nv 6")]
+    public void ALockedBoosterSaysItsLevelInThePlayersLanguage(string language, string seen) =>
+        Scenario.Play(new GameOptions { Level = 2, Language = language }, game =>
+        {
+            game.PlayLevel();
+            Assert.True(game.Sees(seen));
+        });
 
     [Fact]
     public void HolesAreAddedOneAtATimeUpToTheCap() => Scenario.Play(Stocked, game =>

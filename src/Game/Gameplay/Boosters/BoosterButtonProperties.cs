@@ -43,7 +43,7 @@ public sealed class BoosterButtonProperties : Component
     public void ShowLock(bool isUnlocked, int unlockLevel)
     {
         (unlocked.Active, locked.Active) = (isUnlocked, !isUnlocked);
-        unlockLevelText.Format(Strings.Home.ShortLevel, unlockLevel);
+        unlockLevelText.Format(Strings.Boosters.LockedLevel, unlockLevel);
     }
 
     public void ShowStock(int quantity)
