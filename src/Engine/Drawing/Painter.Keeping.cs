@@ -49,6 +49,9 @@ public sealed partial class Painter
     private long frame;
     private bool keptThisFrame;
 
+    /// <summary>How many pictures are kept now, drawn and ready to be shown.</summary>
+    internal int PicturesKept => kept.Count(run => run.IsDrawn);
+
     private void BeginFrame(DisplayList displayList, SKMatrix outer, float density)
     {
         list = displayList;

@@ -22,6 +22,9 @@ public sealed class Stage
     private readonly DisplayList display = new();
     private readonly Painter painter = new();
 
+    /// <summary>How many pictures of still parts of the screen are kept between frames.</summary>
+    internal int PicturesKept => painter.PicturesKept;
+
     public Stage()
     {
         current = this;

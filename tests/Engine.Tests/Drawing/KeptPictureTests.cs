@@ -44,6 +44,7 @@ public sealed class KeptPictureTests : IDisposable
                 still?.Dispose();
                 still = Capture();
             }
+            Assert.NotEqual(0, Stage.Current.PicturesKept);
             Change[change](parts);
             moved = Capture();
         });
@@ -62,24 +63,63 @@ public sealed class KeptPictureTests : IDisposable
         foreach (var picture in (SKBitmap[])[still!, moved!, fresh!]) picture.Dispose();
     }
 
+    /// <summary>As when the window is resized or moved to a screen of another pixel density.</summary>
+    [Fact]
+    public void PicturesKeptAtOneDensityGiveWayToOnesAtAnother()
+    {
+        var kept = default(SKBitmap);
+        new Stage().Invoke(() =>
+        {
+            FourRuns();
+            for (var frame = 0; frame < 2 * StillFrames; frame++) Capture().Dispose();
+            for (var frame = 0; frame < 2 * StillFrames; frame++)
+            {
+                kept?.Dispose();
+                kept = Capture(2 * Density);
+            }
+        });
+        var fresh = default(SKBitmap);
+        new Stage().Invoke(() =>
+        {
+            FourRuns();
+            Capture(2 * Density).Dispose();
+            fresh = Capture(2 * Density);
+        });
+
+        Assert.InRange(WorstDifference(kept!, fresh!), 0, 2);
+        kept!.Dispose();
+        fresh!.Dispose();
+    }
+
     [Fact]
     public void PicturesNoLongerShownLetGoOfTheirNodes()
     {
         new Stage().Invoke(() =>
         {
             using var surface = SKSurface.Create(new SKImageInfo(270, 480));
-            var gone = BuildRunsAndRemoveThem(surface);
+            var gone = KeepFourRunsAndRemoveThem(surface);
             // What follows shows nothing of them, as a screen that leaves pictures unused for a while would.
             for (var frame = 0; frame < 400; frame++) Stage.Current.Draw(surface.Canvas, Density);
+            Assert.Equal(0, Stage.Current.PicturesKept);
             GC.Collect();
             GC.WaitForPendingFinalizers();
             Assert.All(gone, node => Assert.False(node.TryGetTarget(out _)));
         });
     }
 
-    /// <summary>Four runs of still discs, each ended by a shape that draws itself, kept and then taken off the stage.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static List<WeakReference<Node>> BuildRunsAndRemoveThem(SKSurface surface)
+    private static List<WeakReference<Node>> KeepFourRunsAndRemoveThem(SKSurface surface)
+    {
+        var root = FourRuns();
+        for (var frame = 0; frame < 2 * StillFrames; frame++) Stage.Current.Draw(surface.Canvas, Density);
+        Assert.Equal(4, Stage.Current.PicturesKept);
+        var gone = root.Children.Select(node => new WeakReference<Node>(node)).ToList();
+        root.DestroyNow();
+        return gone;
+    }
+
+    /// <summary>Four runs of still discs, each ended by a shape that draws itself, so that every kept picture is in use.</summary>
+    private static Node FourRuns()
     {
         var root = Scene.Root.Add(new Node().InWorld());
         for (var run = 0; run < 4; run++)
@@ -88,16 +128,13 @@ public sealed class KeptPictureTests : IDisposable
                 root.Add(new Painted(new Disc(SKColors.Red)).Sized(200).At(-300 + 200 * disc, -600 + 400 * run));
             root.Add(new Solid(Color.Hex(0x2050ff)).Sized(100, 100).At(0, -400 + 400 * run));
         }
-        for (var frame = 0; frame < StillFrames * 2; frame++) Stage.Current.Draw(surface.Canvas, Density);
-        var gone = root.Children.Select(node => new WeakReference<Node>(node)).ToList();
-        root.DestroyNow();
-        return gone;
+        return root;
     }
 
-    private static SKBitmap Capture()
+    private static SKBitmap Capture(float density = Density)
     {
         Stage.Current.Step(0.02f);
-        return SKBitmap.Decode(Stage.Current.CapturePng(Density));
+        return SKBitmap.Decode(Stage.Current.CapturePng(density));
     }
 
     /// <summary>Overlapping faded discs, some inside a rounded clip, with a shape that draws itself between them.</summary>
