@@ -35,6 +35,8 @@ public abstract class StageTest : IDisposable
 
     private void OnLog(LogLevel level, string message)
     {
-        if (level == LogLevel.Error) Errors.Add(message);
+        // Paintings are baked on several threads at once, and each may log.
+        if (level != LogLevel.Error) return;
+        lock (Errors) Errors.Add(message);
     }
 }

@@ -163,9 +163,7 @@ public sealed partial class Painter
         {
             if (!item.Node.Draws || item.Tint.A < 1 / 255f) continue;
             if (item.Clip != clip) view = VisibleIn(list, clip = item.Clip, camera.View);
-            if (!IsInView(item.Node, view)) continue;
-            item.Node.HasBeenInView = true;
-            DrawItem(item, pixelsPerUnit * item.Zoom);
+            if (IsInView(item.Node, view)) DrawItem(item, pixelsPerUnit * item.Zoom);
         }
         EndFrame();
         target.RestoreToCount(untouched);
@@ -179,15 +177,24 @@ public sealed partial class Painter
     /// </summary>
     private void BakeAhead(DisplayList list, Camera camera, float pixelsPerUnit)
     {
+        var bottom = lookout.Save();
         (canvas, isLookingAhead) = (lookout, true);
-        var (clip, view) = (DisplayList.NoClip, camera.View);
-        foreach (ref readonly var item in list.Items)
+        try
         {
-            if (!item.Node.Draws || item.Node.HasBeenInView || item.Tint.A < 1 / 255f) continue;
-            if (item.Clip != clip) view = VisibleIn(list, clip = item.Clip, camera.View);
-            if (IsInView(item.Node, view)) DrawItem(item, pixelsPerUnit * item.Zoom);
+            var (clip, view) = (DisplayList.NoClip, camera.View);
+            foreach (ref readonly var item in list.Items)
+            {
+                if (!item.Node.Draws || item.Node.HasBeenInView || item.Tint.A < 1 / 255f) continue;
+                if (item.Clip != clip) view = VisibleIn(list, clip = item.Clip, camera.View);
+                if (IsInView(item.Node, view)) DrawItem(item, pixelsPerUnit * item.Zoom);
+            }
         }
-        (canvas, isLookingAhead) = (null, false);
+        finally
+        {
+            // A fault here must not leave every later frame only looking.
+            (canvas, isLookingAhead) = (null, false);
+            lookout.RestoreToCount(bottom);
+        }
         bakery.BakeWanted();
     }
 
@@ -226,6 +233,8 @@ public sealed partial class Painter
             Guard.Run(static call => call.Node.Draw(call.Painter), (item.Node, Painter: this));
             return;
         }
+        // Only now: one that comes in too small to draw, as a popup that grows from nothing, is still new when it shows.
+        item.Node.HasBeenInView = true;
         BeginItem(item);
         Guard.Run(static call => call.Node.Draw(call.Painter), (item.Node, Painter: this));
         EndItem();

@@ -24,6 +24,27 @@ public sealed class BakingTests : StageTest
         Assert.Equal(atOnce, separately);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhatComesIntoViewTogetherIsBakedBeforeAnyOfItIsDrawn(bool grows)
+    {
+        // A panel that shows at once, or one that grows from nothing and is new only once it has a size.
+        var panel = ui.Add(grows ? new Node { UniformScale = 0 } : new Node { Visible = false });
+        var discs = Enumerable.Range(1, Count).Select(i => new Disc(i)).ToArray();
+        var probe = panel.Add(new Probe(() => discs.Sum(disc => disc.Paints)).Sized(100));
+        foreach (var (i, disc) in discs.Index()) panel.Add(new Painted(disc).Sized(150).At(Place(i)));
+        Stage.CapturePng(Density);
+        Assert.All(discs, disc => Assert.Equal(0, disc.Paints));
+
+        (panel.UniformScale, panel.Visible) = (1, true);
+        Stage.CapturePng(Density);
+
+        // The probe is drawn first: had each disc been baked as it was drawn, none would be yet.
+        Assert.Equal(Count, probe.PaintedWhenDrawn);
+        Assert.All(discs, disc => Assert.Equal(1, disc.Paints));
+    }
+
     [Fact]
     public void WhatIsOutOfViewIsNotBakedUntilItComesIn()
     {
@@ -92,6 +113,14 @@ public sealed class BakingTests : StageTest
 
     /// <summary>Four to a row around the middle of the picture, where the sixth is.</summary>
     private static Vector2 Place(int i) => new((i % 4 - 1) * 250, (i / 4 - 1) * -250);
+
+    /// <summary>Notes, each time it is drawn, what a count stood at.</summary>
+    private sealed class Probe(Func<int> count) : Node
+    {
+        public int PaintedWhenDrawn { get; private set; } = -1;
+
+        protected internal override void Draw(Painter painter) => PaintedWhenDrawn = count();
+    }
 
     /// <summary>Counts its bakes, which may happen on any thread. Disc 0 is red; a negative number makes it fail.</summary>
     private sealed class Disc(int number) : IPainting
