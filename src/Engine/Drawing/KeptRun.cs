@@ -22,8 +22,11 @@ internal sealed class KeptRun
 
     public long LastShown { get; set; } = -1;
 
-    /// <summary>Empties the picture for a run to be drawn on the canvas that it returns.</summary>
-    public SKCanvas Begin(SKCanvas compatibleWith, SKSizeI pictureSize)
+    /// <summary>
+    /// Empties the picture for a run to be drawn on the canvas that it returns, or null when no picture can be had (the device
+    /// is out of memory, or the window has no pixels): the run is then drawn as it is.
+    /// </summary>
+    public SKCanvas? Begin(SKCanvas compatibleWith, SKSizeI pictureSize)
     {
         IsDrawn = false;
         if (surface == null || size != pictureSize)
@@ -32,6 +35,7 @@ internal sealed class KeptRun
             var info = new SKImageInfo(pictureSize.Width, pictureSize.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
             surface = compatibleWith.Context is { } gpu ? SKSurface.Create(gpu, budgeted: true, info) : SKSurface.Create(info);
             size = pictureSize;
+            if (surface == null) return null;
         }
         surface.Canvas.Clear(SKColors.Transparent);
         nodes.Clear();

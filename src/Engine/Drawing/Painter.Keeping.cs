@@ -201,9 +201,9 @@ public sealed partial class Painter
         return free.LastShown < frame - 1 ? free : null;
     }
 
-    private KeptRun Keep(KeptRun run, int first, int end, int runHash)
+    private KeptRun? Keep(KeptRun run, int first, int end, int runHash)
     {
-        var target = run.Begin(canvas!, pictureSize);
+        if (run.Begin(canvas!, pictureSize) is not { } target) return null;
         var bottom = target.Save();
         var (clip, bounds) = (DisplayList.NoClip, new SKRect(float.MaxValue, float.MaxValue, float.MinValue, float.MinValue));
         var shift = Matrix3x2.CreateTranslation(-origin.X, -origin.Y);
