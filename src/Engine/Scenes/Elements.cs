@@ -15,7 +15,12 @@ public static class Elements
 
         public T At(float x, float y) => element.At(new Vector2(x, y));
 
-        public T At(Vector2 position) => element.Edit(node => node.Position = position);
+        /// <summary>Without a closure, as what a pool hands out is put in place in the middle of a frame.</summary>
+        public T At(Vector2 position)
+        {
+            element.Node.Position = position;
+            return element;
+        }
 
         /// <summary>Sets it against that side or corner of its parent, inside it and outside any layout.</summary>
         public T Docked(Vector2 side, float x = 0, float y = 0) => element.Pivoted(side).Pinned(side, x, y);

@@ -6,6 +6,13 @@ namespace Boltwick.Engine.Scenes;
 /// </summary>
 public partial class Node : IElement
 {
+    /// <summary>
+    /// The lists that a change of life gathers its components in, kept for the next one. A hook that it runs may change
+    /// another node's life inside it, which takes a list of its own.
+    /// </summary>
+    [ThreadStatic]
+    private static Stack<List<Component>>? spareLifeLists;
+
     private readonly List<Node> children = [];
     private readonly List<Component> components = [];
     private bool active = true;
@@ -194,10 +201,19 @@ public partial class Node : IElement
         if (IsLive == (active && Parent is { IsLive: true })) return;
 
         // The whole tree changes before any hook runs, and every component is created before the first is enabled.
-        var touched = new List<Component>();
-        SpreadLife(!IsLive, touched);
-        foreach (var component in touched) component.Create();
-        foreach (var component in touched) component.Sync();
+        var spare = spareLifeLists ??= [];
+        var touched = spare.TryPop(out var list) ? list : [];
+        try
+        {
+            SpreadLife(!IsLive, touched);
+            foreach (var component in touched) component.Create();
+            foreach (var component in touched) component.Sync();
+        }
+        finally
+        {
+            touched.Clear();
+            spare.Push(touched);
+        }
     }
 
     private void SpreadLife(bool live, List<Component> touched)

@@ -86,9 +86,13 @@ public static class NodeTweens
 
         public bool IsTweening(Channels channels = Channels.All) => element.Tweens(channels).Length > 0;
 
-        private Tween[] Tweens(Channels channels) => element is Node
-            ? Stage.Current.Tweens.Of(element, channels)
-            : [.. Stage.Current.Tweens.Of(element, channels), .. Stage.Current.Tweens.Of(element.Node, channels)];
+        private Tween[] Tweens(Channels channels)
+        {
+            var own = Stage.Current.Tweens.Of(element, channels);
+            if (element is Node) return own;
+            var node = Stage.Current.Tweens.Of(element.Node, channels);
+            return own.Length == 0 ? node : node.Length == 0 ? own : [.. own, .. node];
+        }
 
         private Tween Change<T>(Channels channel, float duration, Easing ease, Func<Node, T> read, Action<Node, T, float> write)
         {

@@ -14,9 +14,23 @@ internal sealed class TweenRunner
     }
 
     /// <summary>A copy, since stopping or finishing them may start more.</summary>
-    public Tween[] Of(IElement target, Channels channels) => byTarget.TryGetValue(target, out var own)
-        ? [.. own.Where(tween => tween.IsPlaying && !tween.IsInSequence && (tween.Channel & channels) != 0)]
-        : [];
+    public Tween[] Of(IElement target, Channels channels)
+    {
+        if (!byTarget.TryGetValue(target, out var own)) return [];
+        var count = 0;
+        foreach (var tween in own)
+        {
+            if (IsOn(tween, channels)) count++;
+        }
+        if (count == 0) return [];
+        var copy = new Tween[count];
+        count = 0;
+        foreach (var tween in own)
+        {
+            if (IsOn(tween, channels)) copy[count++] = tween;
+        }
+        return copy;
+    }
 
     public void Step()
     {
@@ -41,6 +55,9 @@ internal sealed class TweenRunner
         }
         tweens.RemoveRange(kept, tweens.Count - kept);
     }
+
+    private static bool IsOn(Tween tween, Channels channels) =>
+        tween.IsPlaying && !tween.IsInSequence && (tween.Channel & channels) != 0;
 
     private void Unindex(Tween tween)
     {

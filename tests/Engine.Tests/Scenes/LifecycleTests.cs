@@ -76,6 +76,39 @@ public sealed class LifecycleTests : StageTest
         Assert.True(float.IsFinite(board.ToLocal(Vector2.One).Length()));
     }
 
+    [Fact]
+    public void ANodeTakenAwayAndBroughtBackAllocatesNothing()
+    {
+        // The way a pool hands out a thing again; the follower's hooks change another node's life inside the first's.
+        var (car, shadow) = (Scene.Root.Add(new Node()), Scene.Root.Add(new Node()));
+        var follower = car.Add(new Follower(shadow));
+        Step();
+        Cycle();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Cycle();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(5, follower.Changes);
+        Assert.True(shadow.Active);
+
+        void Cycle()
+        {
+            follower.StopTweens();
+            car.Active = false;
+            car.Active = true;
+        }
+    }
+
+    private sealed class Follower(Node shadow) : Component
+    {
+        public int Changes { get; private set; }
+
+        protected override void OnEnable() => (shadow.Active, Changes) = (true, Changes + 1);
+
+        protected override void OnDisable() => (shadow.Active, Changes) = (false, Changes + 1);
+    }
+
     private sealed class Probe(Action<string> note) : Component
     {
         protected internal override void OnStart() => note("start");

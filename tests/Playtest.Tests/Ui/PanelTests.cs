@@ -151,4 +151,17 @@ public sealed class PanelTests
         game.Wait(10);
         Assert.Equal((1, "Finished"), (ends, timer.timerText.Text));
     });
+
+    [Fact]
+    public void ACountdownChangesItsTextOnlyWhenWhatItShowsDoes() => Scenario.AtHome(11, game =>
+    {
+        var (days, minutes) = (GUIManager.Instance.root.Add(Kit.Countdown()), GUIManager.Instance.root.Add(Kit.Countdown()));
+        days.InitTimer(3 * 86_400 - 10);
+        minutes.InitTimer(125);
+        var shown = days.timerText.Text;
+        game.Wait(2.5f);
+        Assert.Same(shown, days.timerText.Text);
+        Assert.Equal("2d 23h", shown);
+        Assert.Matches("^02m 0[23]s$", minutes.timerText.Text);
+    });
 }

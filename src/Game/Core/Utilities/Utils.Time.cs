@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 
 namespace Boltwick.Game.Core;
@@ -7,33 +8,95 @@ public static partial class Utils
 {
     private const int SecondsPerMinute = 60, SecondsPerHour = 3600, SecondsPerDay = 86400, DaysPerWeek = 7;
 
+    /// <summary>Room for any duration text: <see cref="Days"/>, which translators write, is the only part of it that varies.</summary>
+    public const int TimeTextRoom = 64;
+
+    private const int MostDaysTexts = 256;
+
+    /// <summary>The texts of <see cref="Days"/> by template and count, as countdowns ask for the same few every second.</summary>
+    private static readonly ConcurrentDictionary<(string Template, long Days), string> DaysTexts = [];
+
     /// <summary>The two largest units, as "2d 03h" or "05m 09s"; empty once the time is up.</summary>
     /// <param name="hideZero">Drops the second unit when it is zero.</param>
     public static string ToTimeFormat(long seconds, bool hideZero = false)
     {
+        Span<char> room = stackalloc char[TimeTextRoom];
+        return TryWriteTime(room, seconds, hideZero, out var written)
+            ? new string(room[..written])
+            : hideZero && seconds / SecondsPerHour % 24 == 0 ? Days(seconds / SecondsPerDay)
+            : $"{Days(seconds / SecondsPerDay)} {seconds / SecondsPerHour % 24:D2}h";
+    }
+
+    /// <summary>Writes <see cref="ToTimeFormat"/>'s text without allocating; false if it does not fit.</summary>
+    public static bool TryWriteTime(Span<char> destination, long seconds, bool hideZero, out int written)
+    {
         var days = seconds / SecondsPerDay;
         var hours = seconds / SecondsPerHour % 24;
         var minutes = seconds / SecondsPerMinute % 60;
+        written = 0;
         return seconds switch
         {
-            <= 0 => "",
-            < SecondsPerMinute => $"{seconds}s",
-            < SecondsPerHour => hideZero && seconds % 60 == 0 ? $"{minutes}m" : $"{minutes:D2}m {seconds % 60:D2}s",
-            < SecondsPerDay => hideZero && minutes == 0 ? $"{hours}h" : $"{hours}h {minutes:D2}m",
-            _ => hideZero && hours == 0 ? Days(days) : $"{Days(days)} {hours:D2}h",
+            <= 0 => true,
+            < SecondsPerMinute => Put(destination, ref written, seconds) && Put(destination, ref written, "s"),
+            < SecondsPerHour when hideZero && seconds % 60 == 0 => Put(destination, ref written, minutes) && Put(destination, ref written, "m"),
+            < SecondsPerHour => Put(destination, ref written, minutes, "D2") && Put(destination, ref written, "m ")
+                && Put(destination, ref written, seconds % 60, "D2") && Put(destination, ref written, "s"),
+            < SecondsPerDay when hideZero && minutes == 0 => Put(destination, ref written, hours) && Put(destination, ref written, "h"),
+            < SecondsPerDay => Put(destination, ref written, hours) && Put(destination, ref written, "h ")
+                && Put(destination, ref written, minutes, "D2") && Put(destination, ref written, "m"),
+            _ when hideZero && hours == 0 => Put(destination, ref written, Days(days)),
+            _ => Put(destination, ref written, Days(days)) && Put(destination, ref written, " ")
+                && Put(destination, ref written, hours, "D2") && Put(destination, ref written, "h"),
         };
     }
 
     /// <summary>A count of days with the language's own letter for them, as "2d" or "2T".</summary>
-    public static string Days(long days) => Strings.Ui.Days.Format(days);
+    public static string Days(long days)
+    {
+        var key = (Strings.Ui.Days.Text, days);
+        if (DaysTexts.TryGetValue(key, out var text)) return text;
+        if (DaysTexts.Count >= MostDaysTexts) DaysTexts.Clear();
+        return DaysTexts[key] = Strings.Ui.Days.Format(days);
+    }
 
     /// <summary>As a clock shows it: "04:09", or "25:01:01" from an hour up.</summary>
-    public static string ToTimeFormatCompact(long seconds) => seconds switch
+    public static string ToTimeFormatCompact(long seconds)
     {
-        < 0 => "",
-        < SecondsPerHour => $"{seconds / SecondsPerMinute:D2}:{seconds % 60:D2}",
-        _ => $"{seconds / SecondsPerHour:D2}:{seconds / SecondsPerMinute % 60:D2}:{seconds % 60:D2}",
-    };
+        // Three numbers of a long each always fit.
+        Span<char> room = stackalloc char[TimeTextRoom];
+        _ = TryWriteTimeCompact(room, seconds, out var written);
+        return new string(room[..written]);
+    }
+
+    /// <summary>Writes <see cref="ToTimeFormatCompact"/>'s text without allocating; false if it does not fit.</summary>
+    public static bool TryWriteTimeCompact(Span<char> destination, long seconds, out int written)
+    {
+        written = 0;
+        return seconds switch
+        {
+            < 0 => true,
+            < SecondsPerHour => Put(destination, ref written, seconds / SecondsPerMinute, "D2") && Put(destination, ref written, ":")
+                && Put(destination, ref written, seconds % 60, "D2"),
+            _ => Put(destination, ref written, seconds / SecondsPerHour, "D2") && Put(destination, ref written, ":")
+                && Put(destination, ref written, seconds / SecondsPerMinute % 60, "D2") && Put(destination, ref written, ":")
+                && Put(destination, ref written, seconds % 60, "D2"),
+        };
+    }
+
+    // Written straight, not through an interpolation, whose unoptimised code boxes the numbers in the first seconds of a run.
+    private static bool Put(Span<char> destination, ref int written, long number, ReadOnlySpan<char> format = default)
+    {
+        if (!number.TryFormat(destination[written..], out var length, format, CultureInfo.CurrentCulture)) return false;
+        written += length;
+        return true;
+    }
+
+    private static bool Put(Span<char> destination, ref int written, ReadOnlySpan<char> text)
+    {
+        if (!text.TryCopyTo(destination[written..])) return false;
+        written += text.Length;
+        return true;
+    }
 
     /// <summary>The first such weekday and time strictly after <paramref name="from"/>.</summary>
     public static DateTime GetNextDay(DateTime from, DayOfWeek day, TimeSpan timeOfDay)

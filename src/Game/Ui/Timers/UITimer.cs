@@ -35,8 +35,13 @@ public class UITimer : VXComponent
 
     public void SetStaticText(string text) => (_onTimeOut, remainingTime, timerText.Text) = (null, 0, text);
 
-    protected virtual void UpdateText() => timerText.Text =
-        IsTimeout ? endLs : isCompact ? Utils.ToTimeFormatCompact(remainingTime) : Utils.ToTimeFormat(remainingTime, false);
+    protected virtual void UpdateText()
+    {
+        Span<char> room = stackalloc char[Utils.TimeTextRoom];
+        var text = IsTimeout ? endLs.Text : Written(room);
+        // A countdown of days or hours reads the same for many ticks in a row, and is then left as it is.
+        if (!timerText.Phrase.IsEmpty || !text.SequenceEqual(timerText.Text)) timerText.Text = text.ToString();
+    }
 
     protected override void OnEnable() => Listen(Evm.OnEverySecondTick, Tick);
 
@@ -47,6 +52,15 @@ public class UITimer : VXComponent
         if (!focused) _lastTimeLoseFocus = Device.Now;
         // The last second is left to the next tick, so that the time-out comes in the usual way.
         else if (!IsTimeout) remainingTime -= (int)Math.Min((Device.Now - _lastTimeLoseFocus).TotalSeconds, remainingTime - 1);
+    }
+
+    private ReadOnlySpan<char> Written(Span<char> room)
+    {
+        var fits = isCompact
+            ? Utils.TryWriteTimeCompact(room, remainingTime, out var written)
+            : Utils.TryWriteTime(room, remainingTime, false, out written);
+        if (fits) return room[..written];
+        return isCompact ? Utils.ToTimeFormatCompact(remainingTime) : Utils.ToTimeFormat(remainingTime);
     }
 
     private void Tick()

@@ -16,9 +16,22 @@ public class TimeUtilsTests
     [InlineData(86_399, "23h 59m", "23h 59m", "23:59:59")]
     [InlineData(90_061, "1d 01h", "1d 01h", "25:01:01")]
     [InlineData(86_400_000, "1000d 00h", "1000d", "24000:00:00")]
-    public void DurationsShowTheirLargestUnits(int seconds, string full, string withoutZero, string clock) => Assert.Equal(
-        (full, withoutZero, clock),
-        (Utils.ToTimeFormat(seconds), Utils.ToTimeFormat(seconds, hideZero: true), Utils.ToTimeFormatCompact(seconds)));
+    public void DurationsShowTheirLargestUnits(int seconds, string full, string withoutZero, string clock)
+    {
+        Assert.Equal((full, withoutZero, clock),
+            (Utils.ToTimeFormat(seconds), Utils.ToTimeFormat(seconds, hideZero: true), Utils.ToTimeFormatCompact(seconds)));
+
+        // A countdown writes the same texts in place, every second, without allocating.
+        Span<char> room = stackalloc char[Utils.TimeTextRoom];
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.True(Utils.TryWriteTime(room, seconds, false, out var written));
+        var writtenFull = room[..written].SequenceEqual(full);
+        Assert.True(Utils.TryWriteTimeCompact(room, seconds, out written));
+        var writtenClock = room[..written].SequenceEqual(clock);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal((true, true, 0L), (writtenFull, writtenClock, allocated));
+        Assert.False(Utils.TryWriteTime(room[..2], seconds + 3600, false, out _));
+    }
 
     [Theory]
     [InlineData(9.99, 1, -7, 0)]

@@ -5,17 +5,18 @@ public sealed class Car : VXComponent
     /// <summary>Pixels a second.</summary>
     private const float Speed = 110;
 
-    private readonly TrafficItem looks;
     private readonly Sprite body;
+    private TrafficItem looks;
     private Router? goal;
 
-    public Car(CarType carType, TrafficItem looks)
+    public Car(TrafficItem looks)
     {
-        (CarType, this.looks) = (carType, looks);
+        this.looks = looks;
         Content = body = new Sprite(looks.Front);
     }
 
-    public CarType CarType { get; }
+    /// <summary>A car back from the garage may come out in another colour.</summary>
+    public void Paint(TrafficItem newLooks) => body.Art = (looks = newLooks).Front;
 
     public void MoveTo(Router router, TrafficMoveDirection direction)
     {

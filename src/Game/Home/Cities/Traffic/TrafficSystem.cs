@@ -5,7 +5,7 @@ public sealed class TrafficSystem : Component
 {
     private const int FirstCars = 3;
 
-    private static readonly Dictionary<CarType, TrafficItem> CarsDic = new()
+    private static readonly Dictionary<CarType, TrafficItem> Looks = new()
     {
         [CarType.CarBlue] = new(Art.Cities.Cars.BlueFront, Art.Cities.Cars.BlueBack),
         [CarType.CarRed] = new(Art.Cities.Cars.RedFront, Art.Cities.Cars.RedBack),
@@ -13,23 +13,24 @@ public sealed class TrafficSystem : Component
         [CarType.CarYellow] = new(Art.Cities.Cars.YellowFront, Art.Cities.Cars.YellowBack),
     };
 
-    private static readonly CarType[] CarTypes = [.. CarsDic.Keys];
+    private static readonly TrafficItem[] AllLooks = [.. Looks.Values];
 
     private readonly TrafficInitPoint[] initPoints;
-    private readonly Dictionary<CarType, Pool<Car>> garages;
+
+    /// <summary>Shared by every colour, so that a car that has left comes back, painted anew, before another is made.</summary>
+    private readonly Pool<Car> garage = new(() => new Car(AllLooks[0]));
 
     public TrafficSystem(CityLayout city)
     {
         initPoints = [.. city.initPoints];
         Routers = city.routers.ToDictionary(router => router.Key, router => new Router(this, router.Value));
-        garages = CarsDic.ToDictionary(car => car.Key, car => new Pool<Car>(() => new Car(car.Key, car.Value)));
     }
 
     public IReadOnlyDictionary<string, Router> Routers { get; }
 
     public void SpawnCar(Router router) => router.StartRoute(SpawnCarAt(router.Position));
 
-    public void DespawnCar(Car car) => garages[car.CarType].Despawn(car);
+    public void DespawnCar(Car car) => garage.Despawn(car);
 
     protected override void OnStart()
     {
@@ -39,7 +40,10 @@ public sealed class TrafficSystem : Component
         foreach (var router in Routers.Values) router.Init();
     }
 
-    private static CarType GetSuitableCar() => CarTypes[Rng.Cosmetic.Next(CarTypes.Length)];
-
-    private Car SpawnCarAt(Vector2 position) => garages[GetSuitableCar()].Spawn(Node).At(position);
+    private Car SpawnCarAt(Vector2 position)
+    {
+        var car = garage.Spawn(Node).At(position);
+        car.Paint(AllLooks[Rng.Cosmetic.Next(AllLooks.Length)]);
+        return car;
+    }
 }
