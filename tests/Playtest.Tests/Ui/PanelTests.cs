@@ -163,5 +163,17 @@ public sealed class PanelTests
         Assert.Same(shown, days.timerText.Text);
         Assert.Equal("2d 23h", shown);
         Assert.Matches("^02m 0[23]s$", minutes.timerText.Text);
+
+        // The same time reads differently in another language, and is written anew at the next tick.
+        Localization.Select(Locale.German);
+        try
+        {
+            game.Wait(1);
+            Assert.Equal("2T 23h", days.timerText.Text);
+        }
+        finally
+        {
+            Localization.Select(Locale.English);
+        }
     });
 }
