@@ -1,7 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
-using Boltwick.Tests.Shared;
+using Boltwick.Tests.Support;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Boltwick.Tests.Shared;
+namespace Boltwick.Tests.Support;
 
 /// <summary>
 /// A file that nobody may change while this lives, not even the root user whom the tests may run as. SQLite then opens it
@@ -25,6 +25,6 @@ internal sealed class ReadOnlyFile : IDisposable
     {
         using var change = Process.Start("chattr", [immutable ? "+i" : "-i", path]);
         change.WaitForExit();
-        if (change.ExitCode != 0) throw new InvalidOperationException($"chattr cannot make {path} read-only.");
+        if (change.ExitCode != 0) throw new InvalidOperationException($"chattr cannot make {path} {(immutable ? "read-only" : "writable again")}.");
     }
 }
