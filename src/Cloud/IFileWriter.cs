@@ -8,6 +8,14 @@ public interface IFileWriter
 {
     static IFileWriter Direct { get; } = new FileSystem();
 
+    /// <summary>How to open a file to write that, where the system has owners, only its owner may read if it is new.</summary>
+    static FileStreamOptions OwnerOnly(FileMode mode)
+    {
+        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        return options;
+    }
+
     /// <summary>Opens a file to write that, where the system has owners, only its owner may read if it is new.</summary>
     /// <exception cref="IOException"/>
     /// <exception cref="UnauthorizedAccessException"/>
@@ -22,12 +30,7 @@ public interface IFileWriter
 
     private sealed class FileSystem : IFileWriter
     {
-        public FileStream OpenOwnerOnly(string path, FileMode mode)
-        {
-            var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write };
-            if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-            return new FileStream(path, options);
-        }
+        public FileStream OpenOwnerOnly(string path, FileMode mode) => new(path, OwnerOnly(mode));
 
         public void Move(string source, string destination, bool overwrite) => File.Move(source, destination, overwrite);
 

@@ -9,7 +9,8 @@ public sealed class DiskFiles(string? whatFails = null) : IFileWriter
     private readonly FailureRun? refusals = whatFails == null ? null : new(whatFails);
 
     // A host may hand in another disk at any time, so each write asks for the one of the moment.
-    public FileStream OpenOwnerOnly(string path, FileMode mode) => Told(() => Device.Disk.OpenOwnerOnly(path, mode));
+    public FileStream OpenOwnerOnly(string path, FileMode mode) =>
+        Told(() => Device.Disk.OpenWrite(path, IFileWriter.OwnerOnly(mode)));
 
     public void Move(string source, string destination, bool overwrite) =>
         Told(() => Device.Disk.Move(source, destination, overwrite));

@@ -16,15 +16,6 @@ public class Disk
     public FileStream OpenWrite(string path, FileMode mode, FileShare share = FileShare.None, int bufferSize = 4096) =>
         OpenWrite(path, new FileStreamOptions { Mode = mode, Access = FileAccess.Write, Share = share, BufferSize = bufferSize });
 
-    /// <summary>Opens a file that, where the system has owners, only the player may read if it is new.</summary>
-    /// <inheritdoc cref="OpenWrite(string, FileMode, FileShare, int)"/>
-    public FileStream OpenOwnerOnly(string path, FileMode mode)
-    {
-        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        return OpenWrite(path, options);
-    }
-
     /// <param name="options">Whatever else they say, they ask to write.</param>
     /// <inheritdoc cref="OpenWrite(string, FileMode, FileShare, int)"/>
     public virtual FileStream OpenWrite(string path, FileStreamOptions options) => new(path, options);

@@ -31,7 +31,7 @@ public sealed class BakingTests : StageTest
     {
         // A panel that shows at once, or one that grows from nothing and is new only once it has a size.
         var panel = ui.Add(grows ? new Node { UniformScale = 0 } : new Node { Visible = false });
-        var discs = Enumerable.Range(1, Count).Select(i => new Disc(i)).ToArray();
+        var discs = Enumerable.Range(1, Count).Select(Numbered).ToArray();
         var probe = panel.Add(new Probe(() => discs.Sum(disc => disc.Paints)).Sized(100));
         foreach (var (i, disc) in discs.Index()) panel.Add(new Painted(disc).Sized(150).At(Place(i)));
         Stage.CapturePng(Density);
@@ -48,7 +48,7 @@ public sealed class BakingTests : StageTest
     [Fact]
     public void WhatIsOutOfViewIsNotBakedUntilItComesIn()
     {
-        var (clipped, offScreen) = (new Disc(0), new Disc(1));
+        var (clipped, offScreen) = (Numbered(0), Numbered(1));
         var window = ui.Add(new Node { ClipsChildren = true }.Sized(200));
         var inside = window.Add(new Painted(clipped).Sized(100).At(0, 400));
         var outside = ui.Add(new Painted(offScreen).Sized(100).At(0, Stage.PictureSize.Y));
@@ -63,10 +63,10 @@ public sealed class BakingTests : StageTest
     [Fact]
     public void APaintingThatFailsIsReportedAndTheRestAreShown()
     {
-        var others = Enumerable.Range(1, 4).Select(i => new Disc(i)).ToArray();
+        var others = Enumerable.Range(1, 4).Select(Numbered).ToArray();
         foreach (var (i, disc) in others.Index()) ui.Add(new Painted(disc).Sized(150).At(Place(i)));
-        ui.Add(new Painted(new Disc(0)).Sized(150).At(Place(5)));
-        ui.Add(new Painted(new Disc(-1)).Sized(150).At(Place(6)));
+        ui.Add(new Painted(Numbered(0)).Sized(150).At(Place(5)));
+        ui.Add(new Painted(Numbered(-1)).Sized(150).At(Place(6)));
 
         using var picture = SKBitmap.Decode(Stage.CapturePng(Density));
 
@@ -79,9 +79,9 @@ public sealed class BakingTests : StageTest
     [Fact]
     public void AFrameThatBringsNothingNewAllocatesNothing()
     {
-        foreach (var i in Enumerable.Range(0, 4)) ui.Add(new Painted(new Disc(i + 1)).Sized(150).At(Place(i)));
+        foreach (var i in Enumerable.Range(0, 4)) ui.Add(new Painted(Numbered(i + 1)).Sized(150).At(Place(i)));
         // Never in view, so every frame looks again for what is new.
-        ui.Add(new Painted(new Disc(9)).Sized(100).At(0, Stage.PictureSize.Y));
+        ui.Add(new Painted(Numbered(9)).Sized(100).At(0, Stage.PictureSize.Y));
         using var surface = SKSurface.Create(new SKImageInfo(270, 480));
         // Long enough for the still discs to have been kept as one picture.
         for (var frame = 0; frame < 60; frame++) Stage.Draw(surface.Canvas, Density);
@@ -96,8 +96,8 @@ public sealed class BakingTests : StageTest
     private static byte[] Draw(UiRoot ui, bool allNew)
     {
         const string Words = "Every spin wins a prize!";
-        var discs = Enumerable.Range(1, Count).Select(i => new Disc(i)).ToArray();
-        var blank = new Disc(0);
+        var discs = Enumerable.Range(1, Count).Select(Numbered).ToArray();
+        var blank = Numbered(0);
         var nodes = discs.Select((disc, i) => ui.Add(new Painted(allNew ? disc : blank).Sized(150 + 10 * i).At(Place(i)))).ToArray();
         var label = ui.Add(new Label(allNew ? Words : "", new TextStyle(60, Color.White).Outlined(Color.Black)).At(0, -700));
         if (!allNew)
@@ -122,24 +122,7 @@ public sealed class BakingTests : StageTest
         protected internal override void Draw(Painter painter) => PaintedWhenDrawn = count();
     }
 
-    /// <summary>Counts its bakes, which may happen on any thread. Disc 0 is red; a negative number makes it fail.</summary>
-    private sealed class Disc(int number) : IPainting
-    {
-        private int paints;
-
-        public int Paints => paints;
-
-        public float Overhang => 6;
-
-        public void Paint(SKCanvas canvas, SKSize size)
-        {
-            Interlocked.Increment(ref paints);
-            if (number < 0) throw new InvalidOperationException("a broken painting");
-            using var fill = new SKPaint { IsAntialias = true, Color = number == 0 ? SKColors.Red : new SKColor((byte)(20 * number), 90, 200) };
-            canvas.DrawOval(SKRect.Create(size), fill);
-            using var rim = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 9, Color = SKColors.Black.WithAlpha(120) };
-            canvas.DrawOval(SKRect.Create(size), rim);
-            canvas.DrawRoundRect(Painter.Rounded(SKRect.Create(size.Width / 4, size.Height / 4, size.Width / 2, size.Height / 2), 12), rim);
-        }
-    }
+    /// <summary>A framed disc whose colour tells its number: 0 is red, and a negative number makes one that fails.</summary>
+    private static Disc Numbered(int number) =>
+        new(number == 0 ? SKColors.Red : new SKColor((byte)(20 * number), 90, 200), framed: true, fails: number < 0);
 }

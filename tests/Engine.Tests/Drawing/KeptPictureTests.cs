@@ -170,13 +170,4 @@ public sealed class KeptPictureTests : IDisposable
     }
 
     private sealed record Parts(Painted Back, Painted Front, Node Clip, Node Group, Solid Between);
-
-    private sealed record Disc(SKColor Color) : IPainting
-    {
-        public void Paint(SKCanvas canvas, SKSize size)
-        {
-            using var paint = new SKPaint { Color = Color, IsAntialias = true };
-            canvas.DrawOval(SKRect.Create(size), paint);
-        }
-    }
 }
