@@ -17,7 +17,8 @@ public sealed class DamagedFilesTests(DamagedFilesTests.GoodFiles good) : IClass
     private const string Prefs = "prefs.json";
 
     /// <summary>How long a request waits for a server that never answers.</summary>
-    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(2);
+    // Long beside the slowest frame of a loaded machine, a scene's first one, so that a frame that waited stands out.
+    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(5);
 
     private readonly string folder = Directory.CreateTempSubdirectory("boltwick-damage-").FullName;
 
