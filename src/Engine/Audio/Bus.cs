@@ -12,15 +12,22 @@ public sealed class Bus
     private readonly List<Playback> playing = [];
     private readonly Lock gate = new();
     private float heardVolume;
+    private Playback? latest;
 
     internal Bus(Func<Sound, Task<Recording?>?> load) => this.load = load;
 
     public float Volume { get; set; } = 1;
 
+    /// <summary>
+    /// The sound started last, until it is stopped or, with an audio device, has played to its end: on the music bus, which
+    /// holds one loop at a time, the music. It is known without a device too, where nothing is heard.
+    /// </summary>
+    public Sound? Current => latest is { IsOver: false } playback ? playback.Sound : null;
+
     /// <summary>Starts a sound, which repeats until stopped if its score is a loop.</summary>
     public Playback Play(Sound sound, float fadeIn = 0)
     {
-        var playback = new Playback(sound, load(sound), fadeIn);
+        var playback = latest = new Playback(sound, load(sound), fadeIn);
         if (!playback.IsPlaying) return playback;
 
         lock (gate)
@@ -35,6 +42,7 @@ public sealed class Bus
 
     public void StopAll(float fadeOut = Playback.ShortFade)
     {
+        latest?.Stop(fadeOut);
         lock (gate) playing.ForEach(playback => playback.Stop(fadeOut));
     }
 

@@ -36,12 +36,35 @@ public sealed class Mixer
     /// </summary>
     public Task Open(string contentFolder)
     {
-        var scores = folder = Path.GetFullPath("audio", Path.GetFullPath(contentFolder));
+        var scores = folder = ScoresIn(contentFolder);
         return Task.Run(async () =>
         {
             var files = new DirectoryInfo(scores).GetFiles("*.json", SearchOption.AllDirectories);
             foreach (var score in files.OrderBy(score => score.Length)) await RecordingOf(score.FullName);
         });
+    }
+
+    /// <summary>A mixer for rendering sounds to files, with no device: it synthesises a score only when it is first played.</summary>
+    public static Mixer Offline(string contentFolder) => new() { folder = ScoresIn(contentFolder) };
+
+    /// <summary>
+    /// What the device is given while the sound plays alone on one of this mixer's buses, at the bus's volume: to the sound's
+    /// end, or twice round a loop. Waits for it to be synthesised; null when its score cannot be played.
+    /// </summary>
+    public async Task<float[]?> Solo(Bus bus, Sound sound)
+    {
+        if (Load(sound) is not { } loading || await loading is not { } recording) return null;
+
+        // A playing that is detuned downwards lasts longer than the recording.
+        var frames = recording.Loops ? 2 * recording.Frames : (int)Math.Ceiling(recording.Frames * Math.Pow(2, recording.Vary / 12));
+        var output = new float[frames * Channels];
+        var playback = bus.Play(sound);
+        Read(output);
+        playback.Stop(fadeOut: 0);
+        Read(new float[Channels]);
+
+        var heard = output.AsSpan().LastIndexOfAnyExcept(0f) + 1;
+        return output[..(recording.Loops ? output.Length : (heard + Channels - 1) / Channels * Channels)];
     }
 
     /// <summary>Fills the buffer with the next frames, left then right. For the audio device's thread.</summary>
@@ -56,6 +79,8 @@ public sealed class Mixer
             if (excess > 0) sample = MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh(excess / (1 - Knee)), sample);
         }
     }
+
+    private static string ScoresIn(string contentFolder) => Path.GetFullPath("audio", Path.GetFullPath(contentFolder));
 
     private Task<Recording?>? Load(Sound sound) =>
         folder == null ? null : RecordingOf(Path.GetFullPath(sound.Path + ".json", folder));

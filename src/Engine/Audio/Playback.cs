@@ -11,6 +11,7 @@ public sealed class Playback
     private readonly Task<Recording?>? source;
     private readonly float detune = Rng.Cosmetic.Between(-1, 1);
     private volatile bool isPlaying;
+    private volatile bool isStopped;
     private volatile float fadePerFrame;
     private float gain;
     private double position;
@@ -29,6 +30,9 @@ public sealed class Playback
     /// <summary>False once it has ended or was told to stop, and always when there is no audio device.</summary>
     public bool IsPlaying => isPlaying;
 
+    /// <summary>Told to stop, or heard to its end on a device.</summary>
+    internal bool IsOver => isStopped || (source != null && !isPlaying);
+
     /// <summary>How many notes of a scale the pitch is raised by: from 0, as written, to 5, an octave up.</summary>
     public int Step { get; set; }
 
@@ -36,6 +40,7 @@ public sealed class Playback
     {
         fadePerFrame = -PerFrame(fadeOut);
         isPlaying = false;
+        isStopped = true;
     }
 
     /// <summary>Mixes the next frames in, at a volume that glides across them. False when nothing more will come.</summary>

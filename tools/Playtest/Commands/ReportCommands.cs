@@ -10,6 +10,7 @@ internal static class ReportCommands
         request.Answer["buttons"] =
             JArray.FromObject(game.Buttons.Select(button => new { name = button.Name, x = (int)button.At.X, y = (int)button.At.Y }));
         request.Answer["texts"] = new JArray(game.Texts);
+        request.Answer["music"] = game.Music is { } music ? music : JValue.CreateNull();
     }
 
     // Raw, so that dates and "1.0" stay exactly as they were written.

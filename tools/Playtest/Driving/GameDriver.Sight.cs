@@ -28,6 +28,9 @@ partial class GameDriver
            select label.PlainText,
     ];
 
+    /// <summary>The score that the music bus is playing, named by its path below <c>content/audio</c>; null in silence.</summary>
+    public string? Music => Mixer.Main.Music.Current?.Path;
+
     /// <summary>The save as it was last written to disk.</summary>
     public string? SavedJson => new PreferencesFile(placement.DataFolder).Load().GetValueOrDefault(Database.dataKey);
 
