@@ -65,7 +65,6 @@ partial class GameManager
         {
             GameController.Instance.Init(bonusLevelData);
             PlayScreen.Show(isLevelStarted: true);
-            AudioAssistant.Instance.PlayMusic(Sounds.Music.Play);
             onStarted?.Invoke();
         });
     }

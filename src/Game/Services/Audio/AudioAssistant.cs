@@ -30,13 +30,11 @@ public sealed class AudioAssistant : VXSingleton<AudioAssistant>
 
     public void StopAllSfx() => Mixer.Main.Effects.StopAll(SfxFadeOut);
 
-    /// <summary>Starts the home music from its beginning.</summary>
-    public void PlayMusic() => PlayMusic(Sounds.Music.Home);
-
-    public void PlayMusic(Sound loop)
+    /// <summary>Starts the home music from its beginning. A level plays none, so that its own sounds are heard.</summary>
+    public void PlayMusic()
     {
         StopMusic();
-        music = Mixer.Main.Music.Play(loop, MusicFadeIn);
+        music = Mixer.Main.Music.Play(Sounds.Music.Home, MusicFadeIn);
     }
 
     public void StopMusic() => music?.Stop(MusicFadeOut);
