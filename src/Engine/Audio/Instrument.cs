@@ -78,7 +78,8 @@ internal sealed record Instrument(params Instrument.Overtone[] Overtones)
     {
         public void Add(float[] samples, float[] pitches)
         {
-            var random = new Random(samples.Length);
+            // Seeded by the note, so that two notes of one length do not hiss alike and the sound stays the same at each playing.
+            var random = new Random(samples.Length ^ BitConverter.SingleToInt32Bits(pitches[0]));
             var (gain, fade, band, low, soft) = (Gain, FadePerSample(Decay), 0f, 0f, 0f);
             for (var i = 0; i < samples.Length && gain > Inaudible; i++, gain *= fade)
             {

@@ -3,18 +3,14 @@ namespace Boltwick.Engine.Audio;
 /// <summary>Turns a score into a recording. Every sound is brought to the same loudness, so a score only balances its tracks.</summary>
 internal static class Synthesiser
 {
-    /// <summary>Decibels below full scale of a sound's loudest moment.</summary>
-    public const float StandardLoudness = -18;
+    /// <summary>The momentary loudness, in LUFS, of a sound's loudest 400 ms at a level of 0.</summary>
+    public const float StandardLoudness = -16;
 
     public const float Ceiling = 0.9f;
 
     private const int Rate = Mixer.SampleRate;
-    private const int LoudnessWindow = Rate / 8;
     private const int RoomWidth = 29;
     private const float Silence = 0.0003f;
-
-    /// <summary>The ear hears little of what lies below this, so it counts for little.</summary>
-    private const float BassHertz = 140;
 
     public static Recording Render(Score score)
     {
@@ -32,7 +28,7 @@ internal static class Synthesiser
             (left, right) = (Fold(left, frames), Fold(right, frames));
         }
 
-        var wanted = MathF.Pow(10, (StandardLoudness + score.Level - Loudness(left, right)) / 20);
+        var wanted = MathF.Pow(10, (StandardLoudness + score.Level - Loudness.Measure(left, right, loops).Momentary) / 20);
         var gain = Math.Min(wanted, Ceiling / Math.Max(left.Max(Math.Abs), right.Max(Math.Abs)));
         var length = loops ? left.Length : 1 + Math.Max(LastHeard(left, gain), LastHeard(right, gain));
         var samples = new short[length * Mixer.Channels];
@@ -42,22 +38,6 @@ internal static class Synthesiser
             samples[2 * i + 1] = (short)(right[i] * gain * short.MaxValue);
         }
         return new Recording(samples, loops, score.Vary);
-    }
-
-    /// <summary>The level of the loudest eighth of a second, in decibels.</summary>
-    public static float Loudness(float[] left, float[] right)
-    {
-        var window = new double[LoudnessWindow];
-        double bass = 0, energy = 0, loudest = 0;
-        for (var i = 0; i < left.Length; i++)
-        {
-            var sample = (left[i] + right[i]) / 2;
-            bass += (sample - bass) * Math.Tau * BassHertz / Rate;
-            energy -= window[i % LoudnessWindow];
-            energy += window[i % LoudnessWindow] = (sample - bass) * (sample - bass);
-            loudest = Math.Max(loudest, energy);
-        }
-        return (float)(10 * Math.Log10(loudest / LoudnessWindow));
     }
 
     private static (float[] Left, float[] Right) Perform(Score score)

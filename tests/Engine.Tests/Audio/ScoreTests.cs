@@ -18,8 +18,10 @@ public class ScoreTests
         var recording = Synthesiser.Render(score);
         var (left, right) = (Channel(recording, 0), Channel(recording, 1));
 
-        Assert.InRange(Synthesiser.Loudness(left, right) - Synthesiser.StandardLoudness - score.Level, -1.5f, 0.1f);
-        Assert.InRange(score.Level, recording.Loops ? -20 : -12, 2);
+        // Only a sound whose peak would pass the ceiling may be quieter than written, and then by little.
+        var (momentary, _) = Loudness.Measure(left, right, recording.Loops);
+        Assert.InRange(momentary - Synthesiser.StandardLoudness - score.Level, -0.5f, 0.1f);
+        Assert.InRange(score.Level, recording.Loops ? -20 : -12, 4);
         foreach (var channel in new[] { left, right })
         {
             Assert.InRange(channel.Max(Math.Abs), 0.01f, Synthesiser.Ceiling);
