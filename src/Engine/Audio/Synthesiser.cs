@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Boltwick.Engine.Audio;
 
 /// <summary>Turns a score into a recording. Every sound is brought to the same loudness, so a score only balances its tracks.</summary>
@@ -16,21 +18,23 @@ internal static class Synthesiser
     /// <summary>The ear hears little of what lies below this, so it counts for little.</summary>
     private const float BassHertz = 140;
 
-    public static Recording Render(Score score)
+    /// <param name="scratch">Shared by a run of renderings; without it, this one allocates its own.</param>
+    public static Recording Render(Score score, Scratch? scratch = null)
     {
-        var (left, right) = Perform(score);
+        scratch ??= new Scratch();
+        var performed = Gather(score, scratch.Takes) + (score.Room > 0 ? (int)(Reverb.TailSeconds * Rate) : 0);
+        Span<float> dryLeft = scratch.Left(performed), dryRight = scratch.Right(performed);
+        Perform(CollectionsMarshal.AsSpan(scratch.Takes), dryLeft, dryRight, scratch);
         if (score.Room > 0)
         {
-            Reverb.Apply(left, score.Room, stretch: 0);
-            Reverb.Apply(right, score.Room, RoomWidth);
+            Reverb.Apply(dryLeft, score.Room, stretch: 0, scratch);
+            Reverb.Apply(dryRight, score.Room, RoomWidth, scratch);
         }
 
+        // A sound that plays once is folded at its own length, which copies it out of the scratch.
         var loops = score.Loop > 0;
-        if (loops)
-        {
-            var frames = (int)MathF.Round(score.Loop * 60 / score.Tempo * Rate);
-            (left, right) = (Fold(left, frames), Fold(right, frames));
-        }
+        var frames = loops ? (int)MathF.Round(score.Loop * 60 / score.Tempo * Rate) : performed;
+        var (left, right) = (Fold(dryLeft, frames), Fold(dryRight, frames));
 
         var wanted = MathF.Pow(10, (StandardLoudness + score.Level - Loudness(left, right)) / 20);
         var gain = Math.Min(wanted, Ceiling / Math.Max(left.Max(Math.Abs), right.Max(Math.Abs)));
@@ -60,39 +64,70 @@ internal static class Synthesiser
         return (float)(10 * Math.Log10(loudest / LoudnessWindow));
     }
 
-    private static (float[] Left, float[] Right) Perform(Score score)
+    /// <summary>Lists every note that the score plays, and returns the samples until the last has rung out.</summary>
+    private static int Gather(Score score, List<Scratch.Take> takes)
     {
-        var takes = score.Tracks.SelectMany(track => Record(track, score.Tempo)).ToList();
-        if (takes.Count == 0) throw new FormatException("The score has no notes.");
-
-        var length = takes.Max(take => take.Start + take.Samples.Length) + (score.Room > 0 ? (int)(Reverb.TailSeconds * Rate) : 0);
-        var (left, right) = (new float[length], new float[length]);
-        foreach (var (track, start, samples) in takes)
+        takes.Clear();
+        var length = 0;
+        foreach (var track in score.Tracks)
         {
-            var (toRight, toLeft) = MathF.SinCos((track.Pan + 1) * MathF.PI / 4);
-            (toLeft, toRight) = (toLeft * track.Gain, toRight * track.Gain);
-            for (var i = 0; i < samples.Length; i++)
+            var instrument = Orchestra.Find(track.Instrument);
+            foreach (var (start, note) in track.Perform(score.Tempo))
             {
-                left[start + i] += samples[i] * toLeft;
-                right[start + i] += samples[i] * toRight;
+                var take = new Scratch.Take(track, instrument, (int)(start * Rate), note);
+                takes.Add(take);
+                length = Math.Max(length, take.Start + instrument.Length(note));
             }
         }
-        return (left, right);
+        if (takes.Count == 0) throw new FormatException("The score has no notes.");
+        return length;
     }
 
-    private static IEnumerable<(Track Track, int Start, float[] Samples)> Record(Track track, float tempo)
+    private static void Perform(ReadOnlySpan<Scratch.Take> takes, Span<float> left, Span<float> right, Scratch scratch)
     {
-        var instrument = Orchestra.Find(track.Instrument);
-        var played = new Dictionary<Note, float[]>();
-        foreach (var (start, note) in track.Perform(tempo))
+        while (!takes.IsEmpty)
         {
-            if (!played.TryGetValue(note, out var samples)) played[note] = samples = instrument.Play(note);
-            yield return (track, (int)(start * Rate), samples);
+            var count = 1;
+            while (count < takes.Length && ReferenceEquals(takes[count].Track, takes[0].Track)) count++;
+            Record(takes[..count], left, right, scratch);
+            takes = takes[count..];
+        }
+    }
+
+    /// <summary>Plays each of one track's notes once, and lays it into the channels wherever the track plays it.</summary>
+    private static void Record(ReadOnlySpan<Scratch.Take> takes, Span<float> left, Span<float> right, Scratch scratch)
+    {
+        var (track, instrument) = (takes[0].Track, takes[0].Instrument);
+        var starts = scratch.NoteStarts;
+        starts.Clear();
+        var length = 0;
+        foreach (var take in takes)
+        {
+            if (starts.TryAdd(take.Note, length)) length += instrument.Length(take.Note);
+        }
+
+        var notes = scratch.Notes(length);
+        foreach (var (note, start) in starts)
+        {
+            var samples = notes.Slice(start, instrument.Length(note));
+            instrument.Play(note, samples, scratch.Pitches(samples.Length));
+        }
+
+        var (toRight, toLeft) = MathF.SinCos((track.Pan + 1) * MathF.PI / 4);
+        (toLeft, toRight) = (toLeft * track.Gain, toRight * track.Gain);
+        foreach (var take in takes)
+        {
+            var samples = notes.Slice(starts[take.Note], instrument.Length(take.Note));
+            for (var i = 0; i < samples.Length; i++)
+            {
+                left[take.Start + i] += samples[i] * toLeft;
+                right[take.Start + i] += samples[i] * toRight;
+            }
         }
     }
 
     /// <summary>Lays what rings past a loop's end over its start, which leaves no seam.</summary>
-    private static float[] Fold(float[] channel, int frames)
+    private static float[] Fold(ReadOnlySpan<float> channel, int frames)
     {
         var loop = new float[frames];
         for (var i = 0; i < channel.Length; i++) loop[i % frames] += channel[i];
