@@ -23,18 +23,18 @@ internal static class Synthesiser
     {
         scratch ??= new Scratch();
         var performed = Gather(score, scratch.Takes) + (score.Room > 0 ? (int)(Reverb.TailSeconds * Rate) : 0);
-        Span<float> dryLeft = scratch.Left(performed), dryRight = scratch.Right(performed);
-        Perform(CollectionsMarshal.AsSpan(scratch.Takes), dryLeft, dryRight, scratch);
+        Span<float> playedLeft = scratch.Left(performed), playedRight = scratch.Right(performed);
+        Perform(CollectionsMarshal.AsSpan(scratch.Takes), playedLeft, playedRight, scratch);
         if (score.Room > 0)
         {
-            Reverb.Apply(dryLeft, score.Room, stretch: 0, scratch);
-            Reverb.Apply(dryRight, score.Room, RoomWidth, scratch);
+            Reverb.Apply(playedLeft, score.Room, stretch: 0, scratch);
+            Reverb.Apply(playedRight, score.Room, RoomWidth, scratch);
         }
 
         // A sound that plays once is folded at its own length, which copies it out of the scratch.
         var loops = score.Loop > 0;
         var frames = loops ? (int)MathF.Round(score.Loop * 60 / score.Tempo * Rate) : performed;
-        var (left, right) = (Fold(dryLeft, frames), Fold(dryRight, frames));
+        var (left, right) = (Fold(playedLeft, frames), Fold(playedRight, frames));
 
         var wanted = MathF.Pow(10, (StandardLoudness + score.Level - Loudness(left, right)) / 20);
         var gain = Math.Min(wanted, Ceiling / Math.Max(left.Max(Math.Abs), right.Max(Math.Abs)));
