@@ -26,31 +26,35 @@ internal sealed record Instrument(params Instrument.Overtone[] Overtones)
 
     public NoiseBand? Noise { get; init; }
 
-    public float[] Play(Note note)
+    /// <summary>The samples that a note lasts, with what rings on past its end.</summary>
+    public int Length(Note note) => (int)((note.Seconds + Release) * Rate);
+
+    /// <param name="samples">Silent, and as long as <see cref="Length"/> says.</param>
+    /// <param name="pitches">As long as the samples; what it holds is of no account.</param>
+    public void Play(Note note, Span<float> samples, Span<float> pitches)
     {
-        var samples = new float[(int)((note.Seconds + Release) * Rate)];
-        var pitches = Pitches(note, samples.Length);
+        Pitches(note, pitches);
         var top = Math.Max(note.From, note.To);
-        foreach (var overtone in Overtones.Where(overtone => overtone.Ratio * top < HighestPitch)) overtone.Add(samples, pitches);
+        foreach (var overtone in Overtones)
+        {
+            if (overtone.Ratio * top < HighestPitch) overtone.Add(samples, pitches);
+        }
         Noise?.Add(samples, pitches);
 
         for (var i = 0; i < samples.Length; i++)
             samples[i] *= Smooth(i / (Attack * Rate)) * Smooth((samples.Length - 1 - i) / (Release * Rate));
-        return samples;
     }
 
     /// <summary>The pitch at each sample, in radians a sample.</summary>
-    private float[] Pitches(Note note, int count)
+    private void Pitches(Note note, Span<float> pitches)
     {
-        var pitches = new float[count];
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < pitches.Length; i++)
         {
             var time = (float)i / Rate;
             var hertz = note.From * MathF.Pow(note.To / note.From, Math.Min(1, time / note.Seconds));
             var bend = Snap * MathF.Exp(-time / SnapSeconds) + Vibrato * MathF.Sin(MathF.Tau * VibratoHertz * time);
             pitches[i] = MathF.Tau * hertz * (1 + bend) / Rate;
         }
-        return pitches;
     }
 
     private static float Smooth(float t) => t >= 1 ? 1 : t * t * (3 - 2 * t);
@@ -60,7 +64,7 @@ internal sealed record Instrument(params Instrument.Overtone[] Overtones)
     /// <param name="Decay">Seconds in which it falls to about a third.</param>
     public readonly record struct Overtone(float Ratio, float Gain, float Decay)
     {
-        public void Add(float[] samples, float[] pitches)
+        public void Add(Span<float> samples, ReadOnlySpan<float> pitches)
         {
             var (gain, fade, phase) = (Gain, FadePerSample(Decay), 0f);
             for (var i = 0; i < samples.Length && gain > Inaudible; i++, gain *= fade)
@@ -76,7 +80,7 @@ internal sealed record Instrument(params Instrument.Overtone[] Overtones)
     /// <param name="Focus">About 1 for a rush of air, 10 for nearly a whistle.</param>
     public sealed record NoiseBand(float Ratio, float Gain, float Decay, float Focus)
     {
-        public void Add(float[] samples, float[] pitches)
+        public void Add(Span<float> samples, ReadOnlySpan<float> pitches)
         {
             // Seeded by the note, so that two notes of one length do not hiss alike and the sound stays the same at each playing.
             var random = new Random(samples.Length ^ BitConverter.SingleToInt32Bits(pitches[0]));

@@ -32,7 +32,7 @@ public sealed class Mixer
 
     /// <summary>
     /// Synthesises every score in the background, one at a time and the short ones first; a sound that is played before its
-    /// turn does not wait for it. The task need not be awaited.
+    /// turn does not wait for it. The task need not be awaited. The scores share one scratch, which is let go at the end.
     /// </summary>
     public Task Open(string contentFolder)
     {
@@ -40,7 +40,8 @@ public sealed class Mixer
         return Task.Run(async () =>
         {
             var files = new DirectoryInfo(scores).GetFiles("*.json", SearchOption.AllDirectories);
-            foreach (var score in files.OrderBy(score => score.Length)) await RecordingOf(score.FullName);
+            var scratch = new Scratch();
+            foreach (var score in files.OrderBy(score => score.Length)) await RecordingOf(score.FullName, scratch);
         });
     }
 
@@ -83,16 +84,17 @@ public sealed class Mixer
     private static string ScoresIn(string contentFolder) => Path.GetFullPath("audio", Path.GetFullPath(contentFolder));
 
     private Task<Recording?>? Load(Sound sound) =>
-        folder == null ? null : RecordingOf(Path.GetFullPath(sound.Path + ".json", folder));
+        folder == null ? null : RecordingOf(Path.GetFullPath(sound.Path + ".json", folder), scratch: null);
 
-    private Task<Recording?> RecordingOf(string file) =>
-        recordings.GetOrAdd(file, static file => new(() => Task.Run(() => Synthesise(file)))).Value;
+    /// <param name="scratch">Used by one rendering at a time: the caller awaits each before it asks for the next.</param>
+    private Task<Recording?> RecordingOf(string file, Scratch? scratch) =>
+        recordings.GetOrAdd(file, static (file, scratch) => new(() => Task.Run(() => Synthesise(file, scratch))), scratch).Value;
 
-    private static Recording? Synthesise(string file)
+    private static Recording? Synthesise(string file, Scratch? scratch)
     {
         try
         {
-            return Synthesiser.Render(Score.Parse(File.ReadAllText(file)));
+            return Synthesiser.Render(Score.Parse(File.ReadAllText(file)), scratch);
         }
         catch (Exception fault) when (fault is IOException or JsonException or FormatException)
         {

@@ -15,18 +15,18 @@ internal static class Reverb
     private static readonly int[] SmearDelays = [563, 337, 211];
 
     /// <param name="stretch">Samples added to every delay; a different one for each ear gives the room its width.</param>
-    public static void Apply(float[] channel, float amount, int stretch)
+    public static void Apply(Span<float> channel, float amount, int stretch, Scratch scratch)
     {
-        var wet = new float[channel.Length];
-        foreach (var delay in EchoDelays) AddEcho(channel, wet, delay + stretch);
-        foreach (var delay in SmearDelays) Diffuse(wet, delay + stretch);
+        var wet = scratch.Wet(channel.Length);
+        foreach (var delay in EchoDelays) AddEcho(channel, wet, scratch.Line(delay + stretch));
+        foreach (var delay in SmearDelays) Diffuse(wet, scratch.Line(delay + stretch));
         var gain = amount / EchoDelays.Length;
         for (var i = 0; i < channel.Length; i++) channel[i] += wet[i] * gain;
     }
 
-    private static void AddEcho(float[] dry, float[] wet, int delay)
+    private static void AddEcho(ReadOnlySpan<float> dry, Span<float> wet, Span<float> line)
     {
-        var line = new float[delay];
+        var delay = line.Length;
         var damped = 0f;
         for (var i = 0; i < dry.Length; i++)
         {
@@ -37,9 +37,9 @@ internal static class Reverb
         }
     }
 
-    private static void Diffuse(float[] wet, int delay)
+    private static void Diffuse(Span<float> wet, Span<float> line)
     {
-        var line = new float[delay];
+        var delay = line.Length;
         for (var i = 0; i < wet.Length; i++)
         {
             var delayed = line[i % delay];

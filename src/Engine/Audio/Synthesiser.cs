@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Boltwick.Engine.Audio;
 
 /// <summary>Turns a score into a recording. Every sound is brought to the same loudness, so a score only balances its tracks.</summary>
@@ -12,24 +14,30 @@ internal static class Synthesiser
     private const int RoomWidth = 29;
     private const float Silence = 0.0003f;
 
-    public static Recording Render(Score score)
+    /// <param name="scratch">Shared by a run of renderings; without it, this one allocates its own.</param>
+    public static Recording Render(Score score, Scratch? scratch = null)
     {
-        var (left, right) = Perform(score);
+        scratch ??= new Scratch();
+        var performed = Gather(score, scratch.Takes) + (score.Room > 0 ? (int)(Reverb.TailSeconds * Rate) : 0);
+        Span<float> playedLeft = scratch.Left(performed), playedRight = scratch.Right(performed);
+        Perform(CollectionsMarshal.AsSpan(scratch.Takes), playedLeft, playedRight, scratch);
         if (score.Room > 0)
         {
-            Reverb.Apply(left, score.Room, stretch: 0);
-            Reverb.Apply(right, score.Room, RoomWidth);
+            Reverb.Apply(playedLeft, score.Room, stretch: 0, scratch);
+            Reverb.Apply(playedRight, score.Room, RoomWidth, scratch);
         }
 
         var loops = score.Loop > 0;
+        Span<float> left = playedLeft, right = playedRight;
         if (loops)
         {
             var frames = (int)MathF.Round(score.Loop * 60 / score.Tempo * Rate);
-            (left, right) = (Fold(left, frames), Fold(right, frames));
+            left = Fold(playedLeft, scratch.LoopLeft(frames));
+            right = Fold(playedRight, scratch.LoopRight(frames));
         }
 
         var wanted = MathF.Pow(10, (StandardLoudness + score.Level - Loudness.Measure(left, right, loops).Momentary) / 20);
-        var gain = Math.Min(wanted, Ceiling / Math.Max(left.Max(Math.Abs), right.Max(Math.Abs)));
+        var gain = Math.Min(wanted, Ceiling / Math.Max(Loudest(left), Loudest(right)));
         var length = loops ? left.Length : 1 + Math.Max(LastHeard(left, gain), LastHeard(right, gain));
         var samples = new short[length * Mixer.Channels];
         for (var i = 0; i < length; i++)
@@ -40,45 +48,88 @@ internal static class Synthesiser
         return new Recording(samples, loops, score.Vary);
     }
 
-    private static (float[] Left, float[] Right) Perform(Score score)
+    /// <summary>Lists every note that the score plays, and returns the samples until the last has rung out.</summary>
+    private static int Gather(Score score, List<Scratch.Take> takes)
     {
-        var takes = score.Tracks.SelectMany(track => Record(track, score.Tempo)).ToList();
-        if (takes.Count == 0) throw new FormatException("The score has no notes.");
-
-        var length = takes.Max(take => take.Start + take.Samples.Length) + (score.Room > 0 ? (int)(Reverb.TailSeconds * Rate) : 0);
-        var (left, right) = (new float[length], new float[length]);
-        foreach (var (track, start, samples) in takes)
+        takes.Clear();
+        var length = 0;
+        foreach (var track in score.Tracks)
         {
-            var (toRight, toLeft) = MathF.SinCos((track.Pan + 1) * MathF.PI / 4);
-            (toLeft, toRight) = (toLeft * track.Gain, toRight * track.Gain);
-            for (var i = 0; i < samples.Length; i++)
+            var instrument = Orchestra.Find(track.Instrument);
+            foreach (var (start, note) in track.Perform(score.Tempo))
             {
-                left[start + i] += samples[i] * toLeft;
-                right[start + i] += samples[i] * toRight;
+                var take = new Scratch.Take(track, instrument, (int)(start * Rate), note);
+                takes.Add(take);
+                length = Math.Max(length, take.Start + instrument.Length(note));
             }
         }
-        return (left, right);
+        if (takes.Count == 0) throw new FormatException("The score has no notes.");
+        return length;
     }
 
-    private static IEnumerable<(Track Track, int Start, float[] Samples)> Record(Track track, float tempo)
+    private static void Perform(ReadOnlySpan<Scratch.Take> takes, Span<float> left, Span<float> right, Scratch scratch)
     {
-        var instrument = Orchestra.Find(track.Instrument);
-        var played = new Dictionary<Note, float[]>();
-        foreach (var (start, note) in track.Perform(tempo))
+        while (!takes.IsEmpty)
         {
-            if (!played.TryGetValue(note, out var samples)) played[note] = samples = instrument.Play(note);
-            yield return (track, (int)(start * Rate), samples);
+            var count = 1;
+            while (count < takes.Length && ReferenceEquals(takes[count].Track, takes[0].Track)) count++;
+            Record(takes[..count], left, right, scratch);
+            takes = takes[count..];
+        }
+    }
+
+    /// <summary>Plays each of one track's notes once, and lays it into the channels wherever the track plays it.</summary>
+    private static void Record(ReadOnlySpan<Scratch.Take> takes, Span<float> left, Span<float> right, Scratch scratch)
+    {
+        var (track, instrument) = (takes[0].Track, takes[0].Instrument);
+        var starts = scratch.NoteStarts;
+        starts.Clear();
+        var length = 0;
+        foreach (var take in takes)
+        {
+            if (starts.TryAdd(take.Note, length)) length += instrument.Length(take.Note);
+        }
+
+        var notes = scratch.Notes(length);
+        foreach (var (note, start) in starts)
+        {
+            var samples = notes.Slice(start, instrument.Length(note));
+            instrument.Play(note, samples, scratch.Pitches(samples.Length));
+        }
+
+        var (toRight, toLeft) = MathF.SinCos((track.Pan + 1) * MathF.PI / 4);
+        (toLeft, toRight) = (toLeft * track.Gain, toRight * track.Gain);
+        foreach (var take in takes)
+        {
+            var samples = notes.Slice(starts[take.Note], instrument.Length(take.Note));
+            for (var i = 0; i < samples.Length; i++)
+            {
+                left[take.Start + i] += samples[i] * toLeft;
+                right[take.Start + i] += samples[i] * toRight;
+            }
         }
     }
 
     /// <summary>Lays what rings past a loop's end over its start, which leaves no seam.</summary>
-    private static float[] Fold(float[] channel, int frames)
+    private static Span<float> Fold(ReadOnlySpan<float> channel, Span<float> loop)
     {
-        var loop = new float[frames];
-        for (var i = 0; i < channel.Length; i++) loop[i % frames] += channel[i];
+        for (var i = 0; i < channel.Length; i++) loop[i % loop.Length] += channel[i];
         return loop;
     }
 
-    private static int LastHeard(float[] channel, float gain) =>
-        Array.FindLastIndex(channel, sample => Math.Abs(sample) * gain > Silence);
+    private static float Loudest(ReadOnlySpan<float> channel)
+    {
+        var loudest = 0f;
+        foreach (var sample in channel) loudest = Math.Max(loudest, Math.Abs(sample));
+        return loudest;
+    }
+
+    private static int LastHeard(ReadOnlySpan<float> channel, float gain)
+    {
+        for (var i = channel.Length - 1; i >= 0; i--)
+        {
+            if (Math.Abs(channel[i]) * gain > Silence) return i;
+        }
+        return -1;
+    }
 }
