@@ -12,8 +12,14 @@ public sealed class Mixer
     public const int SampleRate = 44100;
     public const int Channels = 2;
 
-    /// <summary>Above this the sum is bent towards full scale instead of being cut off at it.</summary>
+    /// <summary>Above this the sum is bent towards the ceiling instead of being cut off at it.</summary>
     private const float Knee = 0.7f;
+
+    /// <summary>
+    /// -1 dBFS, which the sum approaches but never reaches however many loud sounds meet, so that a converter or a cheap speaker
+    /// does not clip it between the samples.
+    /// </summary>
+    private const float Ceiling = 0.8912509f;
 
     private readonly ConcurrentDictionary<string, Lazy<Task<Recording?>>> recordings = new();
     private string? folder;
@@ -77,7 +83,7 @@ public sealed class Mixer
         foreach (ref var sample in output)
         {
             var excess = Math.Abs(sample) - Knee;
-            if (excess > 0) sample = MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh(excess / (1 - Knee)), sample);
+            if (excess > 0) sample = MathF.CopySign(Knee + (Ceiling - Knee) * MathF.Tanh(excess / (Ceiling - Knee)), sample);
         }
     }
 

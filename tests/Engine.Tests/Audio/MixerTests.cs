@@ -70,11 +70,11 @@ public sealed class MixerTests : IAsyncLifetime
     }
 
     [Fact]
-    public void APileOfSoundsIsThinnedAndStaysWithinFullScale()
+    public void APileOfSoundsIsThinnedAndStaysBelowOneDecibelUnderFullScale()
     {
         var beeps = Enumerable.Range(0, 30).Select(_ => mixer.Effects.Play(Beep)).ToList();
 
-        Assert.InRange(Peak(0.2f), 0.9f, 1);
+        Assert.InRange(20 * MathF.Log10(Peak(0.2f)), -1.1f, -1);
         Assert.Equal(beeps[^5..], beeps.Where(beep => beep.IsPlaying));
     }
 
