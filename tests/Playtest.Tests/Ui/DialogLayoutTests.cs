@@ -1,5 +1,7 @@
 using Boltwick.Game.Economy;
+using Boltwick.Game.Events.Climb;
 using Boltwick.Game.Events.Contests;
+using Boltwick.Game.Gameplay;
 
 namespace Boltwick.Playtest.Tests.Ui;
 
@@ -53,6 +55,45 @@ public sealed class DialogLayoutTests
                 .Select(SizeOnItsButton).ToList();
             Assert.Equal(2, sizes.Count);
             Assert.Equal(sizes[0], sizes[1], sizes[0] / 100);
+        });
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("es")]
+    public void EveryInfoPageFitsAboveTheBannerWithItsWordsOnTheirCards(string language) =>
+        Scenario.AtHome(new GameOptions { Level = 60, Language = language }, game =>
+        {
+            (string Name, Action Show)[] pages =
+            [
+                (nameof(PopupBasketballContestInfo), () => PopupBasketballContestInfo.Show()),
+                (nameof(PopupCloudChasersInfo), () => PopupCloudChasersInfo.Show()),
+                (nameof(PopupContractorPassInfo), () => PopupContractorPassInfo.Show()),
+                (nameof(PopupTeamBattleInfo), () => PopupTeamBattleInfo.Show()),
+                (nameof(PopupTreasureClimbInfo), () => PopupTreasureClimbInfo.Show()),
+                (nameof(PopupWeeklyContestInfo), () => PopupWeeklyContestInfo.Show()),
+                (nameof(PopupElementGatheringInfo), () => PopupElementGatheringInfo.Show()),
+                (nameof(PopupSkywardCollabInfo), () => PopupSkywardCollabInfo.Show()),
+                (nameof(PopupHowToPlay), PopupHowToPlay.Show),
+            ];
+            foreach (var (name, show) in pages)
+            {
+                show();
+                game.Wait(2.5f);
+                var page = Assert.Single(game.All<Modal>());
+                var room = page.Backdrop.WorldRect;
+                var onTop = page.Box.FindAll<Label>().Where(label => label.IsLive).Select(label => (label.Text, Rect: label.WorldRect))
+                    .Append(("the paper", page.Box.WorldRect));
+                foreach (var (what, rect) in onTop)
+                    Assert.True(room.Contains(rect.Min) && room.Contains(rect.Max), $"{name}: {what} {rect} is out of the picture {room}.");
+                foreach (var words in page.Box.FindAll<Label>().Where(label => label.IsLive && label.Layout.LineCount > 1))
+                {
+                    var card = words.Parent!.WorldRect;
+                    Assert.True(card.Contains(words.WorldRect.Min) && card.Contains(words.WorldRect.Max), $"\"{words.Text}\" leaves its card.");
+                }
+                game.Tap($"{name}/Continue");
+                game.UntilGone(name);
+            }
         });
 
     /// <summary>The size that a caption is drawn at, leaving out what moves its button as a whole (the green one pulses).</summary>

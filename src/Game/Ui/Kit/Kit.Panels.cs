@@ -73,8 +73,8 @@ public static partial class Kit
 
     private static Stack InfoStep(IElement picture, Phrase text, bool pictureFirst)
     {
-        const float artWidth = 250, wordsWidth = DialogWidth - artWidth - 2 * 30 - 18;
+        const float artWidth = 210, wordsWidth = DialogWidth - artWidth - 2 * 30 - 18;
         IElement art = new FitBox(picture, artWidth).Wide(artWidth), words = Text(TextStyles.Strong, text).Wrapping(wordsWidth).Wide(wordsWidth);
-        return Row(pictureFirst ? [art, words] : [words, art]).Padded(30, 24).FullWidth().On(Card());
+        return Row(pictureFirst ? [art, words] : [words, art]).Padded(30, 18).FullWidth().On(Card());
     }
 }
