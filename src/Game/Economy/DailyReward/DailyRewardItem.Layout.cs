@@ -3,14 +3,23 @@ namespace Boltwick.Game.Economy;
 partial class DailyRewardItem
 {
     private const float CardHeight = 300;
+    private const float WideHeight = 330;
     private const float BandHeight = 70;
+    private const float ContentTop = BandHeight - 12;
+    private const float ContentBottom = 12;
+
+    /// <summary>
+    /// From the middle of a chest to just above its card, where a bubble's tail must end so that the day's header stays in
+    /// sight: the tallest card's, taking in the tail's reach below the bubble.
+    /// </summary>
+    public const float BubbleOffset = (ContentTop + WideHeight - ContentBottom) / 2 + 30;
 
     public DailyRewardItem(float width, TooltipController tooltip)
     {
         tooltipController = tooltip;
         var isWide = width > CardHeight;
-        Content = new Node().Sized(width, isWide ? 330 : CardHeight).On(bg = Card()).Holding(
-            new Node().Filling(new Insets(5, BandHeight - 12, 5, 12)).Clipping(30).Holding(
+        Content = new Node().Sized(width, isWide ? WideHeight : CardHeight).On(bg = Card()).Holding(
+            new Node().Filling(new Insets(5, ContentTop, 5, ContentBottom)).Clipping(30).Holding(
                 glow = new RewardGlow(isWide ? 760 : 300),
                 new FitBox(rewardContainer = Row().Spaced(-14), width - 20),
                 chestContainer = Tappable(ShowTooltip, new Node().Sized(240)).Named("Chest"),

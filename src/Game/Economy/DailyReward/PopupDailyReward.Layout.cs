@@ -6,6 +6,7 @@ partial class PopupDailyReward
     {
         const float cardWidth = 245, dealTime = 0.05f;
         var tooltip = new TooltipController();
+        tooltip.tooltipEnhanced.offset = DailyRewardItem.BubbleOffset;
         dailyRewardItems =
         [
             .. Enumerable.Range(1, DailyRewardData.DayCount).Select(day =>

@@ -27,17 +27,19 @@ public static partial class Kit
     /// <summary>Fills its parent and takes a tap without any look or sound: "tap to continue".</summary>
     public static VXButton TapArea(Action action) => new(action, new Node().Filling());
 
-    public static VXButton Button(Action? action, Tone tone, Phrase text, float width = 480) =>
-        Button(action, tone, Text(TextStyles.Button, text), width);
+    /// <param name="captions">Buttons that stand in for one another, whose faces shrink alike to fit the widest.</param>
+    public static VXButton Button(Action? action, Tone tone, Phrase text, float width = 480, FitGroup? captions = null) =>
+        Button(action, tone, Text(TextStyles.Button, text), width, captions);
 
-    public static VXButton Button(Action? action, Tone tone, IElement face, float width = 480) =>
-        Chunky(action, new Chunk(tone, 52), face, new Vector2(width, ButtonHeight));
+    public static VXButton Button(Action? action, Tone tone, IElement face, float width = 480, FitGroup? captions = null) =>
+        Chunky(action, new Chunk(tone, 52), face, new Vector2(width, ButtonHeight), captions);
 
-    public static VXButton SmallButton(Action? action, Tone tone, Phrase text, float width = 280) =>
-        SmallButton(action, tone, Text(TextStyles.Lettering, text), width);
+    /// <param name="captions">Buttons that stand in for one another, whose faces shrink alike to fit the widest.</param>
+    public static VXButton SmallButton(Action? action, Tone tone, Phrase text, float width = 280, FitGroup? captions = null) =>
+        SmallButton(action, tone, Text(TextStyles.Lettering, text), width, captions);
 
-    public static VXButton SmallButton(Action? action, Tone tone, IElement face, float width = 280) =>
-        Chunky(action, new Chunk(tone, 36, Lip: 9), face, new Vector2(width, SmallButtonHeight));
+    public static VXButton SmallButton(Action? action, Tone tone, IElement face, float width = 280, FitGroup? captions = null) =>
+        Chunky(action, new Chunk(tone, 36, Lip: 9), face, new Vector2(width, SmallButtonHeight), captions);
 
     /// <summary>A coin and a price, which reads as unaffordable while the player is short of coins.</summary>
     public static VXButton PriceButton(Action? action, CoinPrice price, float width = 480) =>
@@ -62,7 +64,7 @@ public static partial class Kit
     /// <summary>The quiet way out, under a loud button: "No, thanks".</summary>
     public static VXButton TextButton(Action action, Label text) => Tappable(action, Layered(text).Padded(40, 18));
 
-    private static VXButton Chunky(Action? action, Chunk look, IElement face, Vector2 size) =>
-        Tappable(action, new FitBox(face.Edged(look.Tone), size.X - MathF.Min(look.Radius, size.X * 0.3f))
+    private static VXButton Chunky(Action? action, Chunk look, IElement face, Vector2 size, FitGroup? captions = null) =>
+        Tappable(action, new FitBox(face.Edged(look.Tone), size.X - MathF.Min(look.Radius, size.X * 0.3f), group: captions)
             .Padded(new Insets(0, 0, 0, look.Lip)).Sized(size.X, size.Y).On(new Painted(look)));
 }

@@ -54,16 +54,16 @@ public static partial class Kit
         Layered(Title(title).Fitting(width - 130).Edged(tone).Named(nameof(Modal.TitleLabel)))
             .Padded(new Insets(0, 0, 0, 10)).Sized(width, RibbonHeight).On(new Painted(new RibbonBand(tone)));
 
-    /// <summary>How a feature works, in steps that pop in one by one. A tap skips that, and the next one closes.</summary>
+    /// <summary>
+    /// How a feature works, in steps that pop in one by one on paper, under a ribbon in the feature's tone. A tap skips that,
+    /// and the next one closes.
+    /// </summary>
     public static Modal InfoPage(Phrase title, Action onClose, Tone tone, params (IElement Picture, Phrase Text)[] steps)
     {
-        var page = Overlay(
-        [
-            Ribbon(title, tone),
-            Space(10),
-            .. steps.Select((step, i) => InfoStep(step.Picture, step.Text, pictureFirst: i % 2 == 0).PoppingIn((i + 1) * InfoStepDelay)),
-            TapToContinue().FadingIn((steps.Length + 1) * InfoStepDelay),
-        ]);
+        const float belowBox = 96;
+        var page = Dialog(title, onClose: null, Tone.Blue, tone,
+                steps.Select((step, i) => InfoStep(step.Picture, step.Text, pictureFirst: i % 2 == 0).PoppingIn((i + 1) * InfoStepDelay)))
+            .Decorated(TapToContinue().FadingIn((steps.Length + 1) * InfoStepDelay).Pinned(Anchors.Bottom, y: -belowBox));
         var entrance = new UIAnimationGroup(page.Box.Children.Select(child => child.Get<UIAnimationBase>()).OfType<UIAnimationBase>());
         var taps = page.Attach(new UIInfoAnimationController(entrance, onClose));
         return page.Holding(TapArea(taps.CheckCompleted).Named("Continue"));
@@ -73,7 +73,8 @@ public static partial class Kit
 
     private static Stack InfoStep(IElement picture, Phrase text, bool pictureFirst)
     {
-        IElement art = new FitBox(picture, 300).Wide(300), words = Lettering(text).Wrapping(540).Wide(540);
-        return Row(pictureFirst ? [art, words] : [words, art]).Padded(30, 24).On(new Painted(new Plate(Color.White.WithAlpha(0.1f), 48)));
+        const float artWidth = 210, wordsWidth = DialogWidth - artWidth - 2 * 30 - 18;
+        IElement art = new FitBox(picture, artWidth).Wide(artWidth), words = Text(TextStyles.Strong, text).Wrapping(wordsWidth).Wide(wordsWidth);
+        return Row(pictureFirst ? [art, words] : [words, art]).Padded(30, 18).FullWidth().On(Card());
     }
 }

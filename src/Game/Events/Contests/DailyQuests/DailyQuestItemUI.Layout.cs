@@ -5,12 +5,16 @@ partial class DailyQuestItemUI
     public DailyQuestItemUI()
     {
         const float textWidth = 430, buttonWidth = 208;
+
+        // The ad's claim carries an icon too, and must not read smaller than the plain one in any language.
+        var claims = new FitGroup();
         buttonMap = new()
         {
             [DailyQuestButton.UnClaimable] = SmallButton(Go, Tone.Blue, Strings.Quests.Go, buttonWidth),
-            [DailyQuestButton.Claim] = Layered(SmallButton(ClaimReward, Tone.Green, Strings.Quests.Claim, buttonWidth)).Pulsing(),
+            [DailyQuestButton.Claim] = Layered(SmallButton(ClaimReward, Tone.Green, Strings.Quests.Claim, buttonWidth, claims))
+                .Pulsing(),
             [DailyQuestButton.ClaimAds] = SmallButton(ClaimRewardAds, Tone.Orange,
-                Row(Icon(Art.Icons.Video, 60), Lettering(Strings.Quests.Claim)).Spaced(6), buttonWidth),
+                Row(Icon(Art.Icons.Video, 60), Lettering(Strings.Quests.Claim)).Spaced(6), buttonWidth, claims),
             [DailyQuestButton.Claimed] = Icon(Art.Icons.Check, 96).PoppingIn(),
         };
         descriptionText = Text(TextStyles.Strong with { Size = 36 }).Aligned(TextAlign.Left).Sized(textWidth, 84);

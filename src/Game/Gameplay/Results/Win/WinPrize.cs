@@ -6,10 +6,15 @@ public sealed class WinPrize : Component
     private const string GiftFly = "fly";
     private const string GiftIdle = "idle";
     private const float CountTime = 0.7f;
+    private const float PillWidth = 290;
+
+    /// <summary>The coins' pill widens to hold the doubling badge beside the amount.</summary>
+    private const float DoubledPillWidth = 400;
 
     private readonly Animator giftSkeleton;
     private readonly Label rewardLabel;
     private readonly Node x2Badge;
+    private readonly Stack coinPill;
     private readonly Node rewardTokenBg;
     private readonly ItemWinAnim coinItemEffect;
     private readonly ItemWinAnim buildTokenEffect;
@@ -20,8 +25,8 @@ public sealed class WinPrize : Component
         Content = Column(
                 Layered(gift).Glowing(2),
                 Row(
-                    Amount(coin, rewardLabel = Title()).Holding(
-                        x2Badge = Tag(Tone.Red, Strings.Results.Doubled).Pinned(Anchors.TopRight, -16, 4).Turned(-10).Pulsing()),
+                    coinPill = Amount(coin, rewardLabel = Title(),
+                        x2Badge = Layered(Tag(Tone.Red, Strings.Results.Doubled).Turned(-10)).Pulsing()),
                     rewardTokenBg = Amount(token, Title(Strings.Results.One))).Spaced(30))
             .Holding(
                 coinItemEffect = new ItemWinAnim(Art.Icons.Coin, gift, coin) { itemCount = 7, bow = new Vector2(-260, 200) },
@@ -35,6 +40,7 @@ public sealed class WinPrize : Component
     public void Init(bool isDoubled, bool hasBuildToken)
     {
         (rewardLabel.Text, x2Badge.Active, rewardTokenBg.Active) = ("0", isDoubled, hasBuildToken);
+        coinPill.Width = isDoubled ? DoubledPillWidth : PillWidth;
         giftSkeleton.Play(GiftFly);
     }
 
@@ -52,5 +58,6 @@ public sealed class WinPrize : Component
         buildTokenEffect.DespawnItems();
     }
 
-    private static Stack Amount(Sprite icon, Label amount) => Row(icon, amount).Sized(290, 140).On(Well(48));
+    private static Stack Amount(Sprite icon, Label amount, params IElement[] marks) =>
+        Row([icon, amount, .. marks]).Sized(PillWidth, 140).On(Well(48));
 }
