@@ -62,9 +62,12 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
     }
 
-    public static void OpenInBrowser(Uri link)
+    public static bool OpenInBrowser(Uri link)
     {
-        if (!SDL_OpenURL(link.AbsoluteUri)) Log.Warning($"The system could not open a link: {SDL_GetError()}");
+        if (SDL_OpenURL(link.AbsoluteUri)) return true;
+
+        Log.Warning($"The system could not open a link: {SDL_GetError()}");
+        return false;
     }
 
     public Vector2 ToPicture(float x, float y) => letterbox.ToPicture(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));

@@ -20,8 +20,15 @@ public static class Outside
         set;
     }
 
-    /// <summary>Hands an address to the system. Game code goes through <see cref="Links"/>, which vets it first.</summary>
-    public static Action<Uri> Browser { internal get; set; } = link => Log.Info($"There is no browser to open {link} in.");
+    /// <summary>
+    /// Hands an address to the system, and says whether it was opened. Game code goes through <see cref="Links"/>, which vets
+    /// it first and tells the player where it leads when nothing could open it.
+    /// </summary>
+    public static Func<Uri, bool> Browser { internal get; set; } = link =>
+    {
+        Log.Info($"There is no browser to open {link} in.");
+        return false;
+    };
 
     public static IAnalytics Analytics { get; set; } = AnalyticsFile;
 

@@ -1,6 +1,9 @@
 using Boltwick.Cloud.Wire;
 using Boltwick.Game.Backend;
+using Boltwick.Game.Home;
+using Boltwick.Game.Social;
 using Boltwick.Game.Ui;
+using SkiaSharp;
 using static Boltwick.Playtest.Tests.Backend.Live;
 
 namespace Boltwick.Playtest.Tests.Backend;
@@ -147,6 +150,41 @@ public sealed class AccountTests
         });
         ann.Play(game => Assert.Equal(13, Assert.Single(game.Await(Hub.Leaderboard.GetFriendsRank())).leaderboardData.Level));
     }
+
+    [Fact]
+    public void AConnectOnTheFriendsTabPutsTheProvidersPhotoInTheTopBarToo() => Scenario.Play(At(60), game =>
+    {
+        const int Cat = 4;
+        Me.ProfileAvatarData.AvatarID = Cat;
+        EventGlobalManager.Instance.OnCustomizeProfile.Raise();
+        game.GoToTab(MainScreenTab.MainScreenTabType.Leaderboard);
+        game.Tap("Friends");
+        game.Tap(nameof(FriendRankFBConnect.ConnectWithFacebook));
+        game.LogIn("Maya", Password);
+
+        game.Find<FriendRankItemCellView>();
+        var inTheRanking = Assert.Single(game.All<UserAvatar>());
+        game.GoToTab(MainScreenTab.MainScreenTabType.Home);
+        UserAvatar[] avatars = [inTheRanking, .. game.Find<HomeAvatarButton>().Node.FindAll<UserAvatar>()];
+        game.Until(() => avatars.All(avatar => !avatar.IsFetchingImage));
+        Assert.Equal(2, avatars.Length);
+        Assert.All(avatars, avatar => Assert.IsType<AvatarPhoto>(avatar.Picture));
+    });
+
+    [Fact]
+    public void TheStandInProvidersPhotoIsAFaceInColour() => Scenario.Play(At(12), game =>
+    {
+        var faces = Enumerable.Range(0, 12).Select(i =>
+            SKBitmap.Decode(game.Await(Outside.Cloud.Web.DownloadPhotoAsync($"{Protocol.Photos}/user{i}")))).ToList();
+        Assert.All(faces, face =>
+        {
+            var (backdrop, skin) = (face.GetPixel(2, 2), face.GetPixel(face.Width / 2, face.Height * 9 / 16));
+            Assert.True(Math.Max(backdrop.Red, Math.Max(backdrop.Green, backdrop.Blue))
+                - Math.Min(backdrop.Red, Math.Min(backdrop.Green, backdrop.Blue)) >= 60, $"a grey backdrop: {backdrop}");
+            Assert.True(skin.Red > skin.Green && skin.Green > skin.Blue, $"no face in the middle: {skin}");
+        });
+        Assert.True(faces.Select(face => face.GetPixel(2, 2)).Distinct().Count() > 1);
+    });
 
     private static void OpenPopup(GameDriver game)
     {

@@ -149,4 +149,19 @@ public sealed class HomeTabTests
         }
         Assert.Equal([new Uri("https://example.org/form")], game.OpenedLinks);
     });
+
+    [Fact]
+    public void WhereNoBrowserOpensALinkThePlayerIsToldWhereItLeads() => Scenario.AtHome(11, game =>
+    {
+        game.HasBrowser = false;
+        RemoteConfigManager.Instance.feedbackFormLink = "https://example.org/form";
+        game.Tap("feedbackButton");
+        game.Wait(PopupNotification.Duration + 1);
+        Assert.True(game.Sees("https://example.org/form"));
+
+        game.Tap("gear");
+        game.Tap(nameof(PopupSetting.Support_OnClick));
+        Assert.True(game.Sees("Write to support@boltwick.example"));
+        Assert.Equal(2, game.OpenedLinks.Count);
+    });
 }

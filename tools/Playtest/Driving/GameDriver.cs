@@ -78,6 +78,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>The addresses that the game has asked a browser to open.</summary>
     public List<Uri> OpenedLinks { get; } = [];
 
+    /// <summary>Off, the system opens no link that it is handed, as where no browser is set up.</summary>
+    public bool HasBrowser { get; set; } = true;
+
     /// <summary>Minimises the game: time still passes for the clock, but no frames run.</summary>
     public void Background()
     {
@@ -125,7 +128,11 @@ public sealed partial class GameDriver : IDisposable
     {
         // Scripts call into the game between frames, and what they start must resume on this thread too.
         SynchronizationContext.SetSynchronizationContext(Stage.MainThread);
-        Outside.Browser = OpenedLinks.Add;
+        Outside.Browser = link =>
+        {
+            OpenedLinks.Add(link);
+            return HasBrowser;
+        };
         options.Seeding?.Invoke(Server);
         StartingSave.Write(options);
         var server = options.ServerUrl is { } url ? new Uri(url) : host.Settings.Server;

@@ -40,6 +40,11 @@ internal sealed class ProfilePage : IGalleryPage
             Ranking(game, "Friends");
         }),
         new("LeaderboardTab-connect", game => Open(game, "Friends")),
+        new("LeaderboardTab-connected", game =>
+        {
+            Open(game, "Friends", nameof(FriendRankFBConnect.ConnectWithFacebook));
+            game.LogIn("Maya", "seven screws");
+        }),
         new("LeaderboardTab-alone", game => Open(game)),
         new("LeaderboardTab-empty", game => Open(game, "Guilds")),
         new("LeaderboardTab-offline", game =>

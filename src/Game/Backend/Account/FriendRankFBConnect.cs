@@ -41,6 +41,8 @@ public sealed class FriendRankFBConnect : VXComponent
         Gm.UpdateCurrentSignInMethod(ProviderID.Facebook);
         Gm.data.user.isSignedIn = true;
         PopupNotification.Show(Strings.Account.SignedInFacebook);
+        // The link took the provider's photo as the avatar, so whatever shows the avatar must hear of it.
+        AuthManager.Instance.OnAddCredentialSucceed.Raise();
         linkFbSucceed.Raise();
     }
 

@@ -25,10 +25,12 @@ public sealed partial class PopupNotification : UIPanel
     public enum NotificationColor { Default, Green, Yellow, Red }
 
     /// <param name="spawnTrans">Where it starts, if not in the middle.</param>
-    public static void Show(string message, NotificationColor textColor = NotificationColor.Default, IElement? spawnTrans = null) =>
-        Open<PopupNotification>().Fly(message, textColor, spawnTrans);
+    /// <param name="seconds">How long it shows, for a message that takes longer to read than most.</param>
+    public static void Show(
+        string message, NotificationColor textColor = NotificationColor.Default, IElement? spawnTrans = null, float seconds = Duration) =>
+        Open<PopupNotification>().Fly(message, textColor, spawnTrans, seconds);
 
-    private void Fly(string message, NotificationColor textColor, IElement? spawnTrans)
+    private void Fly(string message, NotificationColor textColor, IElement? spawnTrans, float seconds)
     {
         txtMessage.Text = message;
         txtMessage.Style = txtMessage.Style with { Color = ColorMap[textColor] };
@@ -38,6 +40,6 @@ public sealed partial class PopupNotification : UIPanel
         rootTrans.StopTweens();
         (rootTrans.UniformScale, rootTrans.Position) = (0, start with { X = Math.Clamp(start.X, -room, room) });
         rootTrans.ScaleTo(1, PopTime);
-        rootTrans.MoveTo(EndPoint, Duration, Drift).OnComplete(Close);
+        rootTrans.MoveTo(EndPoint, seconds, Drift).OnComplete(Close);
     }
 }
