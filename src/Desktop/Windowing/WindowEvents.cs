@@ -36,7 +36,12 @@ internal sealed unsafe class WindowEvents(GameWindow window, Pointer pointer)
         {
             button = new SDL_MouseButtonEvent
             {
-                type = type, windowID = window, button = (byte)SDLButton.SDL_BUTTON_LEFT, down = down, clicks = 1, x = point.X,
+                type = type,
+                windowID = window,
+                button = (byte)SDLButton.SDL_BUTTON_LEFT,
+                down = down,
+                clicks = 1,
+                x = point.X,
                 y = point.Y,
             },
         };
