@@ -73,6 +73,12 @@ public sealed class DesktopGame : IDisposable
     /// <summary>As if the player had minimised the window or brought it back. Any thread may ask.</summary>
     public static void AnnounceMinimised(bool minimised) => WindowEvents.RequestMinimised(minimised);
 
+    /// <summary>
+    /// As if the player had pressed or released the mouse's left button over a point of the picture (1080 x 1920, origin top
+    /// left): the event goes through the system's queue and the window's handling, as the player's would.
+    /// </summary>
+    public void AnnounceButton(Vector2 picture, bool down) => WindowEvents.RequestButton(window.Id, window.ToWindow(picture), down);
+
     public void Dispose()
     {
         closing.Cancel();

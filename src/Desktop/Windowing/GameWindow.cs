@@ -72,6 +72,11 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public Vector2 ToPicture(float x, float y) => letterbox.ToPicture(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
 
+    /// <summary>Where a point of the picture lies in the window, in the units of the system's mouse events.</summary>
+    public Vector2 ToWindow(Vector2 picture) => letterbox.ToPixel(picture) / SDL_GetWindowPixelDensity(window);
+
+    public SDL_WindowID Id => SDL_GetWindowID(window);
+
     public void SetTextEntry(bool on)
     {
         if (on != SDL_TextInputActive(window)) _ = on ? SDL_StartTextInput(window) : SDL_StopTextInput(window);

@@ -32,6 +32,8 @@ internal sealed class Letterbox : IDisposable
 
     public Vector2 ToPicture(Vector2 pixel) => (pixel - new Vector2(Picture.Left, Picture.Top)) / Scale;
 
+    public Vector2 ToPixel(Vector2 picture) => picture * Scale + new Vector2(Picture.Left, Picture.Top);
+
     public void DrawBackdrop(SKCanvas canvas)
     {
         if (Picture.Size == Window) return;

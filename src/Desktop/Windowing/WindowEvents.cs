@@ -28,6 +28,26 @@ internal sealed unsafe class WindowEvents(GameWindow window, Pointer pointer)
         SDL_PushEvent(&change);
     }
 
+    /// <summary>Presses or releases the left mouse button at a point of the window, as the system would. Any thread may ask.</summary>
+    public static void RequestButton(SDL_WindowID window, Vector2 point, bool down)
+    {
+        var type = down ? SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN : SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP;
+        var button = new SDL_Event
+        {
+            button = new SDL_MouseButtonEvent
+            {
+                type = type,
+                windowID = window,
+                button = (byte)SDLButton.SDL_BUTTON_LEFT,
+                down = down,
+                clicks = 1,
+                x = point.X,
+                y = point.Y,
+            },
+        };
+        SDL_PushEvent(&button);
+    }
+
     public void Poll()
     {
         window.SetTextEntry(Keyboard.Focus != null);

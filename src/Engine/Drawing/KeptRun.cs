@@ -22,6 +22,11 @@ internal sealed class KeptRun
 
     public long LastShown { get; set; } = -1;
 
+    public int NodeCount => nodes.Count;
+
+    /// <summary>The node drawn first, or null while nothing is drawn.</summary>
+    public Node? FirstNode => IsDrawn && nodes.Count > 0 ? nodes[0].Node : null;
+
     /// <summary>
     /// Empties the picture for a run to be drawn on the canvas that it returns, or null when no picture can be had (the device
     /// is out of memory, or the window has no pixels): the run is then drawn as it is.

@@ -19,6 +19,20 @@ public sealed partial class Painter
     /// </summary>
     private const int RunSettleFrames = 4;
 
+    /// <summary>
+    /// Frames in a row that a run which the pictures of its parts can show must stay the same before it is drawn into one
+    /// picture of its own: when a mover comes to rest between two kept runs, which it does after every tap, showing the two
+    /// pictures and the mover costs little, and drawing the whole run again at once would make the frame as slow as a
+    /// fresh one.
+    /// </summary>
+    private const int MergeSettleFrames = 30;
+
+    /// <summary>
+    /// Images at most that a run shown from the pictures of its parts draws afresh between them; with more, the pictures
+    /// would be held for little, and the run waits to be kept whole.
+    /// </summary>
+    private const int MostRedrawnInCover = 8;
+
     /// <summary>Fewer images than this are cheaper to draw again than to show as a picture.</summary>
     private const int FewestKept = 4;
 
@@ -34,6 +48,7 @@ public sealed partial class Painter
     private readonly List<Drawn> drawn = [];
     private readonly List<ClipStep> clipSteps = [];
     private readonly List<(int First, int Count)> chains = [];
+    private readonly List<(int First, int End, KeptRun? Part)> cover = [];
     private readonly KeptRun[] kept = [.. Enumerable.Range(0, MostKept).Select(_ => new KeptRun())];
     private List<(int Hash, int Frames)> seen = [], seenBefore = [];
     private DisplayList? list;
@@ -51,6 +66,9 @@ public sealed partial class Painter
 
     /// <summary>How many pictures are kept now, drawn and ready to be shown.</summary>
     internal int PicturesKept => kept.Count(run => run.IsDrawn);
+
+    /// <summary>How many times a run has been drawn into a picture, since the start.</summary>
+    internal int PicturesDrawn { get; private set; }
 
     private void BeginFrame(DisplayList displayList, SKMatrix outer, float density)
     {
@@ -164,20 +182,70 @@ public sealed partial class Painter
         }
         var frames = run == null ? FramesSeen(runHash) + 1 : RunSettleFrames;
         seen.Add((runHash, frames));
+        var isCovered = run == null && Cover(first, end);
         // One picture a frame at most, as each costs what drawing its run does.
-        if (run == null && frames >= RunSettleFrames && !keptThisFrame && FreeRun() is { } free)
+        if (run == null && frames >= (isCovered ? MergeSettleFrames : RunSettleFrames) && !keptThisFrame && FreeRun() is { } free)
         {
             run = Keep(free, first, end, runHash);
             keptThisFrame = true;
         }
-        if (run == null)
+        if (run != null)
+        {
+            run.LastShown = frame;
+            UseClip(DisplayList.NoClip);
+            run.Show(canvas!, origin);
+        }
+        else if (isCovered) ShowCover();
+        else
         {
             for (var i = first; i < end; i++) Replay(drawn[i]);
-            return;
         }
-        run.LastShown = frame;
-        UseClip(DisplayList.NoClip);
-        run.Show(canvas!, origin);
+    }
+
+    /// <summary>
+    /// Finds the pictures kept of parts of a run, as when a node between two kept runs has come to rest again, so that the run
+    /// can be shown from them in order, with what lies between them drawn as it is.
+    /// </summary>
+    /// <returns>Whether pictures hold the run but for a few images.</returns>
+    private bool Cover(int first, int end)
+    {
+        cover.Clear();
+        var (any, redrawn) = (false, 0);
+        for (var i = first; i < end;)
+        {
+            var part = PictureFrom(i, end);
+            var partEnd = part == null ? i + 1 : i + part.NodeCount;
+            cover.Add((i, partEnd, part));
+            any |= part != null;
+            if (part == null) redrawn += drawn[i].Count;
+            i = partEnd;
+        }
+        return any && redrawn <= MostRedrawnInCover;
+    }
+
+    private KeptRun? PictureFrom(int first, int end)
+    {
+        foreach (var candidate in kept)
+        {
+            if (candidate.IsDrawn && candidate.FirstNode == drawn[first].Node && candidate.NodeCount <= end - first
+                && candidate.Holds(this, first, first + candidate.NodeCount)) return candidate;
+        }
+        return null;
+    }
+
+    private void ShowCover()
+    {
+        foreach (var (first, end, part) in cover)
+        {
+            if (part == null)
+            {
+                for (var i = first; i < end; i++) Replay(drawn[i]);
+                continue;
+            }
+            part.LastShown = frame;
+            UseClip(DisplayList.NoClip);
+            part.Show(canvas!, origin);
+        }
     }
 
     /// <summary>For how many frames before this one a run has been drawn as it is.</summary>
@@ -227,6 +295,7 @@ public sealed partial class Painter
         }
         target.RestoreToCount(bottom);
         run.End(runHash, bounds);
+        PicturesDrawn++;
         return run;
     }
 

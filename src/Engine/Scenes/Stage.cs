@@ -25,6 +25,9 @@ public sealed class Stage
     /// <summary>How many pictures of still parts of the screen are kept between frames.</summary>
     internal int PicturesKept => painter.PicturesKept;
 
+    /// <summary>How many times a still part of the screen has been drawn into a picture.</summary>
+    internal int PicturesDrawn => painter.PicturesDrawn;
+
     public Stage()
     {
         current = this;

@@ -107,6 +107,66 @@ public sealed class KeptPictureTests : IDisposable
         });
     }
 
+    /// <summary>
+    /// As after a tap: a disc in the middle of a kept row moves, which splits the row into the runs on either side of it, and
+    /// comes to rest again. The two pictures of those runs then show the row with the disc between them, the same as drawing
+    /// it afresh, and the row is drawn into one picture only once it has stood for a while.
+    /// </summary>
+    [Fact]
+    public void ANodeComingToRestBetweenTwoKeptRunsIsShownFromTheirPictures()
+    {
+        const int MoveFrames = 12;
+        var (shown, drawnAtRest, drawnLater) = (default(SKBitmap), 0, 0);
+        new Stage().Invoke(() =>
+        {
+            var mover = Row(moved: 0);
+            for (var frame = 0; frame < StillFrames; frame++) Capture().Dispose();
+            Assert.Equal(1, Stage.Current.PicturesKept);
+            for (var frame = 0; frame < MoveFrames; frame++)
+            {
+                mover.X += 1;
+                Capture().Dispose();
+            }
+            Assert.Equal(3, Stage.Current.PicturesDrawn);
+            // Long enough for the disc to be still again, and not yet for the row to be drawn anew.
+            for (var frame = 0; frame < StillFrames + 12; frame++)
+            {
+                shown?.Dispose();
+                shown = Capture();
+            }
+            drawnAtRest = Stage.Current.PicturesDrawn;
+            for (var frame = 0; frame < StillFrames; frame++) Capture().Dispose();
+            drawnLater = Stage.Current.PicturesDrawn;
+        });
+        var fresh = default(SKBitmap);
+        new Stage().Invoke(() =>
+        {
+            Row(moved: MoveFrames);
+            Capture().Dispose();
+            fresh = Capture();
+        });
+
+        Assert.Equal(3, drawnAtRest);
+        Assert.Equal(4, drawnLater);
+        Assert.InRange(WorstDifference(shown!, fresh!), 0, 2);
+        shown!.Dispose();
+        fresh!.Dispose();
+    }
+
+    /// <summary>Nine overlapping discs, the middle one <paramref name="moved"/> units to the right of its place.</summary>
+    private static Painted Row(float moved)
+    {
+        var root = Scene.Root.Add(new Node().InWorld());
+        Painted? middle = null;
+        for (var disc = 0; disc < 9; disc++)
+        {
+            var painted = root.Add(new Painted(new Disc(disc % 2 == 0 ? SKColors.Red : SKColors.Orange)).Sized(240)
+                .At(-400 + 100 * disc + (disc == 4 ? moved : 0), 100 * (disc % 3)).Faded(0.8f));
+            if (disc == 4) middle = painted;
+        }
+        return middle!;
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static List<WeakReference<Node>> KeepFourRunsAndRemoveThem(SKSurface surface)
     {

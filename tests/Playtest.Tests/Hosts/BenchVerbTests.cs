@@ -11,7 +11,7 @@ public sealed class BenchVerbTests
 
         var refusal = Assert.Throws<PlaytestException>(() => bench.Run(new Arguments(["--sitting", "hmoe"])));
 
-        Assert.Equal("--sitting must be one of start, level, home, panels.", refusal.Message);
+        Assert.Equal("--sitting must be one of start, level, playing, home, panels.", refusal.Message);
         Assert.All(BenchSitting.All, name => Assert.Contains(name, bench.Usage, StringComparison.Ordinal));
     }
 }

@@ -94,15 +94,7 @@ partial class GameDriver
         Within(2, () => GUIManager.Instance.ShowingPanels.Any(IsPopup));
     }
 
-    private IEnumerable<int> NextToWin()
-    {
-        var screws = Puzzle.Level.Screws;
-        var left = Puzzle.LevelData.Solution.Where(number => !screws[number].IsCollected).ToList();
-        var isOnCourse = left.SequenceEqual(Puzzle.LevelData.Solution.Skip(ScrewSequenceTracking.Instance.Moves));
-        return isOnCourse && left.Count > 0 && CanTake(left[0])
-            ? left
-            : left.Union(Enumerable.Range(0, screws.Count)).Where(CanTake).OrderBy(number => !FitsToolbox(number));
-    }
+    private IEnumerable<int> NextToWin() => Moves.NextToWin(Puzzle);
 
     /// <summary>Screws that no toolbox wants for the longest time first.</summary>
     private IEnumerable<int> NextToLose()
@@ -120,13 +112,9 @@ partial class GameDriver
         return !Puzzle.IsPlaying;
     }
 
-    private bool FitsToolbox(int number) => Puzzle.ToolboxQueue.CanAddScrew(Puzzle.Level.Screws[number], out _);
+    private bool FitsToolbox(int number) => Moves.FitsToolbox(Puzzle, number);
 
-    private bool CanTake(int number) =>
-        Puzzle.Level.Screws[number] is { IsCollected: false } screw && screw.IsClickable() && Puzzle.canClick.Check()
-        && (screw is LinkedScrew { LinkScrew: { } partner }
-            ? partner.IsClickable() && Puzzle.HasRoomFor(screw, partner)
-            : Puzzle.CanGetUnmatchedColorScrew || FitsToolbox(number));
+    private bool CanTake(int number) => Moves.CanTake(Puzzle, number);
 
     private void ClearWayTo(Vector2 point)
     {

@@ -29,6 +29,13 @@ internal sealed class BenchFigures
 
     public double? BackgroundCpuShare { get; set; }
 
+    /// <summary>While the level is played: how many screws were tapped, how many of them were taken, and whether it was won.</summary>
+    public int? Taps { get; set; }
+
+    public int? ScrewsTaken { get; set; }
+
+    public bool? Won { get; set; }
+
     /// <summary>The longest frame of each panel's first showing.</summary>
     public Dictionary<string, double>? Panels { get; set; }
 
@@ -39,11 +46,12 @@ internal sealed class BenchFigures
         var culture = CultureInfo.InvariantCulture;
         if (Panels != null) return DescribePanels(culture);
         var line = string.Create(culture,
-            $"{Sitting,-6} frame median {FrameMedian:0.00} ms, p99 {FrameP99:0.00} ms; update median {UpdateMedian:0.00} ms, "
+            $"{Sitting,-7} frame median {FrameMedian:0.00} ms, p99 {FrameP99:0.00} ms; update median {UpdateMedian:0.00} ms, "
             + $"p99 {UpdateP99:0.00} ms; {FramesThatAllocated} of {Frames} frames allocated (median {AllocatedMedianBytes:0} B); "
             + $"first picture {FirstPicture:0} ms");
         if (Playable is { } playable) line += string.Create(culture, $", playable {playable:0} ms");
         line += string.Create(culture, $"; working set {WorkingSetMegabytes:0} MB");
+        if (Taps is { } taps) line += $"; {taps} taps took {ScrewsTaken} screws{(Won == true ? ", and won the level" : "")}";
         if (BackgroundCpuShare is { } share) line += string.Create(culture, $"; minimised {share * 100:0.00}% of a core");
         return line;
     }
@@ -54,7 +62,7 @@ internal sealed class BenchFigures
         var lines = new List<string>
         {
             string.Create(culture,
-                $"{Sitting,-6} {Panels!.Count} panels opened for the first time, {worst.Count(panel => panel.Value > SlowPanel)} with a frame over {SlowPanel} ms; "
+                $"{Sitting,-7} {Panels!.Count} panels opened for the first time, {worst.Count(panel => panel.Value > SlowPanel)} with a frame over {SlowPanel} ms; "
                 + $"longest frame median {Median(worst.Select(panel => panel.Value)):0.0} ms; working set {WorkingSetMegabytes:0} MB"),
         };
         lines.AddRange(worst.Select(panel => string.Create(culture, $"  {panel.Value,6:0.0} ms  {panel.Key}")));

@@ -11,10 +11,10 @@ internal sealed class BenchSitting(string name, string size, int frames)
     public const int DefaultFrames = 600;
 
     /// <summary>
-    /// A new player, whose first level starts by itself; the heaviest level; the fullest home screen; and a veteran who opens
-    /// every panel once.
+    /// A new player, whose first level starts by itself; the heaviest level, left alone and then played; the fullest home
+    /// screen; and a veteran who opens every panel once.
     /// </summary>
-    public static readonly string[] All = ["start", "level", "home", "panels"];
+    public static readonly string[] All = ["start", "level", "playing", "home", "panels"];
 
     private const float Patience = 90;
     private const float SettleSeconds = 3;
@@ -51,7 +51,7 @@ internal sealed class BenchSitting(string name, string size, int frames)
             case "start":
                 figures.Playable = game.Startup.Playable.TotalMilliseconds;
                 break;
-            case "level":
+            case "level" or "playing":
                 RunUntil(game, () => IsAtHome, "the home screen");
                 GameManager.Instance.PlayLevel();
                 RunUntil(game, () => IsPlaying, "the heaviest level");
@@ -77,8 +77,14 @@ internal sealed class BenchSitting(string name, string size, int frames)
     {
         List<double> frameTimes = [], updateTimes = [];
         List<long> allocations = [];
+        var tapper = name == "playing" ? new BenchTapper(game) : null;
         for (var frame = 0; frame < frames; frame++)
         {
+            if (tapper != null)
+            {
+                if (tapper.IsOver) break;
+                tapper.BeforeFrame();
+            }
             var before = GC.GetAllocatedBytesForCurrentThread();
             if (!game.RunFrame()) throw new PlaytestException("The window closed during the bench.");
             allocations.Add(GC.GetAllocatedBytesForCurrentThread() - before);
@@ -86,13 +92,17 @@ internal sealed class BenchSitting(string name, string size, int frames)
             frameTimes.Add((update + draw).TotalMilliseconds);
             updateTimes.Add(update.TotalMilliseconds);
         }
-        figures.Frames = frames;
+        figures.Frames = frameTimes.Count;
         figures.FrameMedian = Percentile(frameTimes, 0.5);
         figures.FrameP99 = Percentile(frameTimes, 0.99);
         figures.UpdateMedian = Percentile(updateTimes, 0.5);
         figures.UpdateP99 = Percentile(updateTimes, 0.99);
         figures.AllocatedMedianBytes = Percentile([.. allocations.Select(bytes => (double)bytes)], 0.5);
         figures.FramesThatAllocated = allocations.Count(bytes => bytes > 0);
+        if (tapper == null) return;
+        figures.Taps = tapper.Taps;
+        figures.ScrewsTaken = tapper.ScrewsTaken;
+        figures.Won = tapper.IsWon;
     }
 
     /// <summary>
@@ -216,7 +226,7 @@ internal sealed class BenchSitting(string name, string size, int frames)
     {
         var options = name switch
         {
-            "level" => new GameOptions { Level = HeaviestLevel() },
+            "level" or "playing" => new GameOptions { Level = HeaviestLevel() },
             "home" or "panels" => new GameOptions
             {
                 Level = Gallery.Exhibit.VeteranLevel + 1,
