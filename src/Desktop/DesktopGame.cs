@@ -33,6 +33,7 @@ public sealed class DesktopGame : IDisposable
         GameBoot.Prefetch();
         window = new GameWindow(windowSize, host.Settings.SoftwareDrawing);
         events = new WindowEvents(window, host.Stage.Pointer);
+        Memory.TrimNative = window.Trim;
         audio = AudioDevice.TryOpen();
         Outside.Browser = GameWindow.OpenInBrowser;
         if (host.Settings.Server is { IsLoopback: false }) FollowNetwork();
@@ -87,6 +88,7 @@ public sealed class DesktopGame : IDisposable
         host.Quit();
         builtInServer?.Dispose();
         host.Dispose();
+        Memory.TrimNative = null;
         window.Dispose();
         closing.Dispose();
     }
@@ -99,7 +101,8 @@ public sealed class DesktopGame : IDisposable
         Startup = new StartupTimes(firstPicture.Value, now);
         host.Note($"{Startup}");
         // Once the player can play, and not before, as it would compete with the start for the processor.
-        Artwork.PreloadAll(closing.Token);
+        // What the reading freed stays with the heap of its thread until it is given back.
+        Artwork.PreloadAll(closing.Token, then: NativeHeap.Trim);
     }
 
     private void SleepInBackground()

@@ -111,6 +111,13 @@ internal sealed unsafe class GameWindow : IDisposable
         icon = null;
     }
 
+    /// <summary>Gives back what the drawing holds but does not use. On the main thread.</summary>
+    public void Trim()
+    {
+        screen.ReleaseUnused();
+        NativeHeap.Trim();
+    }
+
     public void Hide() => SDL_HideWindow(window);
 
     public void Dispose()

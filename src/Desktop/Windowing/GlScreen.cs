@@ -62,6 +62,12 @@ internal sealed unsafe class GlScreen : IScreen
 
     public void Present() => SDL_GL_SwapWindow(window);
 
+    /// <remarks>
+    /// Skia keeps the texture of every image drawn, and of every layer, for as long as its budget allows; under a software
+    /// driver they are the process's own memory, beside the image's pixels.
+    /// </remarks>
+    public void ReleaseUnused() => gpu.PurgeUnlockedResources(scratchResourcesOnly: false);
+
     public SKSurface CreateOffscreen(SKSizeI size) => SKSurface.Create(gpu, budgeted: true, new SKImageInfo(size.Width, size.Height));
 
     public void Dispose()

@@ -16,6 +16,9 @@ internal interface IScreen : IDisposable
     /// <summary>Shows the frame, which may wait for the display.</summary>
     void Present();
 
+    /// <summary>Lets go of what the screen keeps for images that are not in use, to be made again if they are drawn.</summary>
+    void ReleaseUnused();
+
     /// <summary>A surface that is cheap to copy to the one from <see cref="Begin"/>.</summary>
     SKSurface CreateOffscreen(SKSizeI size);
 }

@@ -31,6 +31,11 @@ internal sealed unsafe class RasterScreen(SDL_Window* window) : IScreen
 
     public void Present() => SDL_UpdateWindowSurface(window);
 
+    /// <summary>A raster surface keeps nothing but its own pixels.</summary>
+    public void ReleaseUnused()
+    {
+    }
+
     public SKSurface CreateOffscreen(SKSizeI size) => SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888));
 
     public void Dispose() => surface?.Dispose();

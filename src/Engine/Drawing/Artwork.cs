@@ -19,7 +19,8 @@ public readonly record struct Artwork(string Path)
     /// priority, so that no panel's first showing waits for its art to be parsed. A picture wanted meanwhile waits for one
     /// file at most. A file that fails is left for its first showing to report.
     /// </summary>
-    public static Thread PreloadAll(CancellationToken stop)
+    /// <param name="then">Runs on that thread once every picture has been read.</param>
+    public static Thread PreloadAll(CancellationToken stop, Action? then = null)
     {
         var root = System.IO.Path.Combine(Device.ContentFolder, "art");
         var reader = new Thread(() =>
@@ -52,6 +53,7 @@ public readonly record struct Artwork(string Path)
                 return;
             }
             Log.Info($"Read {files} pictures ahead in {Stopwatch.GetElapsedTime(started).TotalMilliseconds:0} ms.");
+            then?.Invoke();
         })
         { IsBackground = true, Priority = ThreadPriority.Lowest, Name = "Art read-ahead" };
         reader.Start();

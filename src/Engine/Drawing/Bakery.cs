@@ -15,6 +15,13 @@ internal sealed class Bakery
     private long bytes;
     private long frame;
 
+    /// <summary>
+    /// The device of the canvas that the images are shown on, or null for a raster canvas. A baked image is handed to it
+    /// once and its pixels let go: the device would otherwise keep a copy of every image beside the image itself, and under
+    /// a software driver both are the process's own memory. A painter draws on one kind of canvas for good.
+    /// </summary>
+    public GRContext? Device { get; set; }
+
     public Baked Get(Recipe recipe, Baked? last)
     {
         var baked = IsStill(last, recipe) ? last : shelf.GetValueOrDefault(recipe) ?? Shelve(Bake(recipe));
@@ -76,6 +83,11 @@ internal sealed class Bakery
 
     private Baked Shelve(Baked baked)
     {
+        if (Device != null && baked.Image.ToTextureImage(Device) is { } texture)
+        {
+            baked.Image.Dispose();
+            baked = baked with { Image = texture };
+        }
         shelf[baked.Recipe] = baked;
         bytes += baked.Image.Info.BytesSize;
         return baked;

@@ -150,6 +150,7 @@ public sealed partial class Painter
             * new Matrix3x2(outer.ScaleX, outer.SkewY, outer.SkewX, outer.ScaleY, outer.TransX, outer.TransY);
         worldToCanvas = camera.WorldToPicture * pictureToCanvas;
         var pixelsPerUnit = MathF.Abs(worldToCanvas.M11);
+        bakery.Device = target.Context as GRContext;
         if (list.HasNewcomers) BakeAhead(list, camera, pixelsPerUnit);
 
         canvas = target;

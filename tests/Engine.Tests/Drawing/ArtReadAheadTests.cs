@@ -17,8 +17,13 @@ public sealed class ArtReadAheadTests : IDisposable
         Write("ahead/broken", """<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10"><rect""");
         Write("ahead/deeper/last", Picture);
 
-        Artwork.PreloadAll(CancellationToken.None).Join();
+        bool[]? readWhenDone = null;
+        Artwork.PreloadAll(CancellationToken.None, then: () =>
+            readWhenDone = [SvgPainting.Of(new Artwork("ahead/first")).IsRead, SvgPainting.Of(new Artwork("ahead/deeper/last")).IsRead])
+            .Join();
 
+        // What follows the reading, such as giving back what it freed, comes after the last picture and not before.
+        Assert.Equal([true, true], readWhenDone ?? []);
         Assert.True(SvgPainting.Of(new Artwork("ahead/first")).IsRead);
         Assert.True(SvgPainting.Of(new Artwork("ahead/deeper/last")).IsRead);
         Assert.ThrowsAny<Exception>(() => new Artwork("ahead/broken").Preload());
@@ -29,9 +34,11 @@ public sealed class ArtReadAheadTests : IDisposable
     {
         Write("stopped/only", Picture);
 
-        Artwork.PreloadAll(new CancellationToken(canceled: true)).Join();
+        var followed = false;
+        Artwork.PreloadAll(new CancellationToken(canceled: true), then: () => followed = true).Join();
 
         Assert.False(SvgPainting.Of(new Artwork("stopped/only")).IsRead);
+        Assert.False(followed);
     }
 
     [Fact]

@@ -53,10 +53,11 @@ public sealed class LoadingManager : Singleton<LoadingManager>
         load.AllowActivation = true;
         yield return Wait.Until(() => load.IsDone);
 
-        // The old scene's garbage goes now, where the stall cannot be seen.
-        if (Device.OwnsProcess) GC.Collect();
         View.Progress(1, FinishSpeed);
         yield return Wait.Seconds(SettleTime);
+        // The old scene's garbage goes now, where the stall cannot be seen, and so does what the new one's first frames
+        // freed while baking its pictures.
+        Memory.Trim();
         loadsUnderWay--;
         EventGlobalManager.Instance.OnFinishLoadScene.Raise();
         _sceneLoadedSpecialAction.GetValueOrDefault(type)?.Invoke();
