@@ -13,7 +13,7 @@ public static class Links
     }
 
     /// <summary>Where the link leads, as the player would type it: the page's address, or whom to write to.</summary>
-    internal static string NotOpened(Uri link) => link.Scheme == Uri.UriSchemeMailto
+    private static string NotOpened(Uri link) => link.Scheme == Uri.UriSchemeMailto
         ? Strings.Services.MailNotOpened.Format($"{link.UserInfo}@{link.Host}")
         : Strings.Services.LinkNotOpened.Format(link.AbsoluteUri);
 

@@ -32,10 +32,10 @@ internal static class Portrait
         var hash = SHA256.HashData(Encoding.UTF8.GetBytes(id));
         var look = (Backdrop: Pick(Backdrops, hash[0]), Shirt: Pick(Shirts, hash[1]), Skin: Pick(Skins, hash[2]),
             Hair: Pick(Hairs, hash[3]), LongHair: hash[4] % 2 == 1);
-        if (look.Shirt == look.Backdrop) look.Shirt = Ink;
         using var pixels = new MemoryStream();
         using (var packer = new ZLibStream(pixels, CompressionLevel.Fastest))
         {
+            // A filter byte of zero (none), then the pixels.
             var row = new byte[1 + 3 * Size];
             for (var y = 0; y < Size; y++)
             {

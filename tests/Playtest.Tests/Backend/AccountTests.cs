@@ -174,8 +174,7 @@ public sealed class AccountTests
     [Fact]
     public void TheStandInProvidersPhotoIsAFaceInColour() => Scenario.Play(At(12), game =>
     {
-        var faces = Enumerable.Range(0, 12).Select(i =>
-            SKBitmap.Decode(game.Await(Outside.Cloud.Web.DownloadPhotoAsync($"{Protocol.Photos}/user{i}")))).ToList();
+        var faces = Enumerable.Range(0, 12).Select(i => SKBitmap.Decode(Photo($"user{i}"))).ToList();
         Assert.All(faces, face =>
         {
             var (backdrop, skin) = (face.GetPixel(2, 2), face.GetPixel(face.Width / 2, face.Height * 9 / 16));
@@ -184,6 +183,9 @@ public sealed class AccountTests
             Assert.True(skin.Red > skin.Green && skin.Green > skin.Blue, $"no face in the middle: {skin}");
         });
         Assert.True(faces.Select(face => face.GetPixel(2, 2)).Distinct().Count() > 1);
+        Assert.Equal(Photo("user3"), Photo("user3"));
+
+        byte[] Photo(string id) => game.Await(Outside.Cloud.Web.DownloadPhotoAsync($"{Protocol.Photos}/{id}"));
     });
 
     private static void OpenPopup(GameDriver game)
