@@ -20,7 +20,9 @@ public sealed class DialogLayoutTests
         var day = Strings.Daily.Day.Format(DailyRewardData.DayCount);
         var header = Assert.Single(game.All<Label>(), label => label.Text == day).Parent!.WorldRect;
         var body = bubble.Node.Children[0].WorldRect;
+        var tail = Assert.Single(bubble.Node.FindAll<Painted>(), shape => shape.IsLive && shape.Painting is BubbleTail).WorldRect;
         Assert.False(body.Overlaps(header), $"The bubble {body} covers the header {header}.");
+        Assert.False(tail.Overlaps(header), $"The bubble's tail {tail} covers the header {header}.");
     });
 
     [Fact]
@@ -79,17 +81,28 @@ public sealed class DialogLayoutTests
             foreach (var (name, show) in pages)
             {
                 show();
-                game.Wait(2.5f);
+                game.Wait(0.5f);
+                game.Tap($"{name}/Continue");
+                game.Wait(0.1f);
+
+                // The first tap only skips the steps' entrance: the page stays, every step at its full size.
                 var page = Assert.Single(game.All<Modal>());
+                Assert.True(page.Box.FindAll<Painted>().Any(shape => shape.Painting is DialogFrame), $"{name} is not on a dialog's paper.");
                 var room = page.Backdrop.WorldRect;
                 var onTop = page.Box.FindAll<Label>().Where(label => label.IsLive).Select(label => (label.Text, Rect: label.WorldRect))
                     .Append(("the paper", page.Box.WorldRect));
                 foreach (var (what, rect) in onTop)
                     Assert.True(room.Contains(rect.Min) && room.Contains(rect.Max), $"{name}: {what} {rect} is out of the picture {room}.");
-                foreach (var words in page.Box.FindAll<Label>().Where(label => label.IsLive && label.Layout.LineCount > 1))
+                var steps = page.Box.FindAll<Label>().Where(label => label.IsLive && label.Name != nameof(Modal.TitleLabel)
+                    && label.Text != Strings.Ui.TapToContinue.Text);
+                foreach (var words in steps)
                 {
-                    var card = words.Parent!.WorldRect;
-                    Assert.True(card.Contains(words.WorldRect.Min) && card.Contains(words.WorldRect.Max), $"\"{words.Text}\" leaves its card.");
+                    var step = words.Parent!;
+                    Assert.True(step.Children.OfType<Painted>().Any(shape => shape.Painting is Plate { Fill.A: 1 }),
+                        $"\"{words.Text}\" is not on an opaque card.");
+                    Assert.True(step.WorldRect.Contains(words.WorldRect.Min) && step.WorldRect.Contains(words.WorldRect.Max),
+                        $"\"{words.Text}\" leaves its card.");
+                    Assert.Equal(page.Box.WorldScale.Y, step.WorldScale.Y, 0.001f);
                 }
                 game.Tap($"{name}/Continue");
                 game.UntilGone(name);

@@ -8,11 +8,14 @@ partial class DailyRewardItem
     private const float ContentTop = BandHeight - 12;
     private const float ContentBottom = 12;
 
+    /// <summary>Between the point of a bubble's tail and the card it points at.</summary>
+    private const float TailClearance = 4;
+
     /// <summary>
     /// From the middle of a chest to just above its card, where a bubble's tail must end so that the day's header stays in
     /// sight: the tallest card's, taking in the tail's reach below the bubble.
     /// </summary>
-    public const float BubbleOffset = (ContentTop + WideHeight - ContentBottom) / 2 + 30;
+    public const float BubbleOffset = (ContentTop + WideHeight - ContentBottom) / 2 + TooltipBubble.TailReach + TailClearance;
 
     public DailyRewardItem(float width, TooltipController tooltip)
     {

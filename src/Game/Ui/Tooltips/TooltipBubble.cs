@@ -6,6 +6,9 @@ public abstract class TooltipBubble : VXComponent
     private const float ArrowWidth = 56;
     private const float ArrowHeight = 38;
 
+    /// <summary>How far the tail's point stands out of the body: its top hides under the body's rim.</summary>
+    public const float TailReach = ArrowHeight - 2 * BubbleTail.Rim;
+
     /// <summary>Between the anchor and the near edge of the body.</summary>
     public float offset = 84;
 
