@@ -67,7 +67,12 @@ public static class Elements
 
         public T Sorted(int layer, int order = 0) => element.Sorted(new Sorting(layer, order));
 
-        public T Sorted(Sorting sorting) => element.Edit(node => node.Sorting = sorting);
+        /// <summary>Without a closure, as what follows something that moves may be sorted anew in every step.</summary>
+        public T Sorted(Sorting sorting)
+        {
+            element.Node.Sorting = sorting;
+            return element;
+        }
 
         public T Clipping(float radius = 0) => element.Edit(node => (node.ClipsChildren, node.ClipRadius) = (true, radius));
 

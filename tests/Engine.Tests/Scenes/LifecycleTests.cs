@@ -100,6 +100,19 @@ public sealed class LifecycleTests : StageTest
         }
     }
 
+    /// <summary>As something drawn over whatever covers it is sorted above that again in every step while the cover moves.</summary>
+    [Fact]
+    public void SortingANodeAgainAllocatesNothing()
+    {
+        var follower = Scene.Root.Add(new Node()).Sorted(1, 2);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var layer = 2; layer <= 9; layer++) follower.Sorted(layer, 2);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(new Sorting(9, 2), follower.Sorting);
+    }
+
     private sealed class Follower(Node shadow) : Component
     {
         public int Changes { get; private set; }
