@@ -11,8 +11,14 @@ public class SynthesisCostTests
     /// <summary>With new buffers for every note, delay line and channel, the game's sounds allocated twelve times as much.</summary>
     private const long MostAllocatedForEachByteKept = 8;
 
+    /// <summary>
+    /// As a share of the recordings' samples: the mixer's table of them, and what the rest of the process grows or lets go
+    /// meanwhile. The scratch, were it held after the last score, would add nearly three times the samples.
+    /// </summary>
+    private const double Slack = 0.1;
+
     [Fact]
-    public async Task SynthesisingEverySoundAllocatesLittleBeyondWhatItKeeps()
+    public async Task SynthesisingEverySoundAllocatesLittleBeyondWhatItKeepsAndKeepsOnlyTheRecordings()
     {
         var mixer = new Mixer();
         var (heap, allocated) = (GC.GetTotalMemory(forceFullCollection: true), GC.GetTotalAllocatedBytes(precise: true));
@@ -22,7 +28,9 @@ public class SynthesisCostTests
         allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
         var kept = GC.GetTotalMemory(forceFullCollection: true) - heap;
         GC.KeepAlive(mixer);
-        Assert.InRange(kept, 1_000_000, long.MaxValue);
+        var samples = Directory.GetFiles(Path.Combine(Device.ContentFolder, "audio"), "*.json", SearchOption.AllDirectories)
+            .Sum(file => Synthesiser.Render(Score.Parse(File.ReadAllText(file))).Samples.LongLength * sizeof(short));
+        Assert.InRange(kept, (long)(samples * (1 - Slack)), (long)(samples * (1 + Slack)));
         Assert.InRange(allocated, kept, kept * MostAllocatedForEachByteKept);
     }
 }
