@@ -18,7 +18,8 @@ internal sealed class Bakery
     /// <summary>
     /// The device of the canvas that the images are shown on, or null for a raster canvas. A baked image is handed to it
     /// once and its pixels let go: the device would otherwise keep a copy of every image beside the image itself, and under
-    /// a software driver both are the process's own memory. A painter draws on one kind of canvas for good.
+    /// a software driver both are the process's own memory. A painter draws on one kind of canvas for good; an image of the
+    /// device still shows on a raster canvas, as in a capture of the window's stage, by being read back, which is slow.
     /// </summary>
     public GRContext? Device { get; set; }
 
