@@ -53,11 +53,10 @@ public sealed class LoadingManager : Singleton<LoadingManager>
         load.AllowActivation = true;
         yield return Wait.Until(() => load.IsDone);
 
+        // The old scene's garbage goes now, behind the loading view, where the stall cannot be seen.
+        Memory.Trim();
         View.Progress(1, FinishSpeed);
         yield return Wait.Seconds(SettleTime);
-        // The old scene's garbage goes now, where the stall cannot be seen, and so does what the new one's first frames
-        // freed while baking its pictures.
-        Memory.Trim();
         loadsUnderWay--;
         EventGlobalManager.Instance.OnFinishLoadScene.Raise();
         _sceneLoadedSpecialAction.GetValueOrDefault(type)?.Invoke();
