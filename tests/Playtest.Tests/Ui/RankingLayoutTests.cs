@@ -7,6 +7,9 @@ namespace Boltwick.Playtest.Tests.Ui;
 /// <summary>Rows of rankings and climbers that a player saw out of line: hanging off, squeezed, stacked or left blank.</summary>
 public sealed class RankingLayoutTests
 {
+    /// <summary>In world units, which are a hundred pixels of the picture.</summary>
+    private const float OnePixel = 0.01f;
+
     [Theory]
     [InlineData(495)]
     [InlineData(40000)]
@@ -21,15 +24,15 @@ public sealed class RankingLayoutTests
         var listed = rows.Where(row => row != own && row.Node.WorldRect.Overlaps(view)).ToList();
         foreach (var row in listed)
         {
-            Assert.Equal(row.Node.WorldRect.Width, own.Node.WorldRect.Width, 0.5f);
+            Assert.Equal(row.Node.WorldRect.Width, own.Node.WorldRect.Width, OnePixel);
             Assert.Equal(SizeOf(Labels(row)[1]), SizeOf(Labels(own)[1]), 0.01f);
         }
 
         // The player's row lies on the row of the rank that it shows, and no blank room stands above the list's first one.
         var under = listed.First(row => Labels(row)[0].Text == Labels(own)[0].Text).Node.WorldRect;
-        Assert.Equal(under.Center.Y, own.Node.WorldRect.Center.Y, 1f);
+        Assert.Equal(under.Center.Y, own.Node.WorldRect.Center.Y, OnePixel);
         var top = listed.Append(own).Max(row => row.Node.WorldRect.Max.Y);
-        Assert.True(view.Max.Y - top < RankItem.RowHeight / 2, $"The view {view} is blank above its first row, which ends at {top}.");
+        Assert.True(view.Max.Y - top < RankItem.RowHeight / 2 * OnePixel, $"The view {view} is blank above its first row, which ends at {top}.");
         Assert.Equal(listed.Count, listed.Select(row => Labels(row)[0].Text).Distinct().Count());
     });
 
