@@ -6,17 +6,17 @@ namespace Boltwick.Game.Events.Climb;
 /// </summary>
 public sealed class UIBuildingPlatform : Component
 {
-    public const float Width = 250;
+    public const float Width = 280;
 
     /// <summary>
     /// Of the standing ellipse: how far from the centre the climbers stand, and how flat the top is seen, which is the grass's
     /// own rim. Of five climbers of <see cref="UITreasureClimbAvatar.Size"/>, the three in front stand clear of one another
     /// and above the number; the two at the back stand a head higher, a little behind each other.
     /// </summary>
-    private const float RadiusHorz = 120, Flatness = 0.35f;
+    private const float RadiusHorz = 135, Flatness = 0.35f;
 
     /// <summary>Below the feet of the climber in front, on the earth under the grass.</summary>
-    private const float NumberDepth = -84;
+    private const float NumberDepth = -92;
 
     /// <summary>Of the picture's middle below the standing ellipse's: the grass's middle is the ellipse's.</summary>
     private const float ArtDepth = 0.2f * Width * 176 / 256 - 10;
