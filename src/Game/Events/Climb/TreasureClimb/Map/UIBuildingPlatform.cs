@@ -11,7 +11,7 @@ public sealed class UIBuildingPlatform : Component
     /// <summary>
     /// Of the standing ellipse: how far from the centre the climbers stand, and how flat the top is seen, which is the grass's
     /// own rim. Of five climbers of <see cref="UITreasureClimbAvatar.Size"/>, the three in front stand clear of one another
-    /// and above the number; the two at the back stand a head higher, a little behind each other.
+    /// and above the number, and the two at the back a head higher, side by side.
     /// </summary>
     private const float RadiusHorz = 135, Flatness = 0.35f;
 
