@@ -93,12 +93,13 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
     }
 
     /// <summary>The offset that shows something inside the content at the start of the view (0), its middle or its end (1).</summary>
-    public float OffsetOf(IElement inside, float align = 0.5f)
-    {
-        var (corners, start) = (inside.Node.WorldRect, LocalRect.At(Anchors.TopLeft));
-        var point = ToLocal(corners.At(new Vector2(align, 1 - align)));
-        return Clamped(offset + Vector2.Dot(start - point, Forward) - align * ViewLength);
-    }
+    public float OffsetOf(IElement inside, float align = 0.5f) => Clamped(WantedOffsetOf(inside, align));
+
+    /// <summary>
+    /// How far along the content's motion something stays from where <see cref="OffsetOf"/> was asked to show it, because the
+    /// content ends first: 0 where it can be shown there, positive where it stays ahead of that place.
+    /// </summary>
+    public float ShortfallOf(IElement inside, float align = 0.5f) => OffsetOf(inside, align) - WantedOffsetOf(inside, align);
 
     void IDragHandler.OnGrab()
     {
@@ -134,6 +135,13 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
     private float Along(Vector2 vector) => axis == Axes.Y ? vector.Y : vector.X;
 
     private float Clamped(float value) => Math.Clamp(value, 0, MaxOffset);
+
+    private float WantedOffsetOf(IElement inside, float align)
+    {
+        var (corners, start) = (inside.Node.WorldRect, LocalRect.At(Anchors.TopLeft));
+        var point = ToLocal(corners.At(new Vector2(align, 1 - align)));
+        return offset + Vector2.Dot(start - point, Forward) - align * ViewLength;
+    }
 
     /// <summary>Where the finger would have taken the content if the ends did not resist.</summary>
     private float Unstretched(float value)

@@ -43,6 +43,24 @@ public sealed class ControlTests : StageTest
         Assert.Equal(3, list.CellAt<Row>(2)?.Shown);
     }
 
+    [Theory]
+    [InlineData(0, 200)]
+    [InlineData(1, 100)]
+    [InlineData(4, 0)]
+    [InlineData(8, -200)]
+    public void AViewTellsHowFarARowStaysFromItsMiddleWhereTheContentEnds(int index, float shortfall)
+    {
+        var rows = Enumerable.Range(0, 9).Select(_ => new Node().Sized(300, 100)).ToList();
+        var view = ui.Add(new ScrollView(Axes.Y, new Stack(Axes.Y).Holding(rows)).Sized(300, 500));
+        Step();
+
+        Assert.Equal(shortfall, view.ShortfallOf(rows[index]), 0.01f);
+        view.Offset = view.OffsetOf(rows[index]);
+        Step();
+        var middle = view.WorldRect.Center.Y + shortfall * view.WorldScale.Y;
+        Assert.Equal(middle, rows[index].WorldRect.Center.Y, 0.001f);
+    }
+
     [Fact]
     public void AFieldKeepsToItsLimitInWholeCharactersAndTellsOfEachChange()
     {

@@ -100,7 +100,8 @@ public class SmallPopupTests
 
     [Theory]
     [InlineData(33, 30, new[] { 28, 29, 30, 31, 32, 33, 34, 35 })]
-    [InlineData(100, 20, new[] { 18, 19, 20, 21, 22, 20, 27, 35, 42, 49, 56, 64, 71, 78, 85, 98, 99, 100, 101, 102 })]
+    [InlineData(36, 20, new[] { 18, 19, 20, 21, 22, 23, 24, 26, 27, 29, 30, 32, 33, 34, 35, 36, 37, 38 })]
+    [InlineData(100, 20, new[] { 18, 19, 20, 21, 22, 27, 35, 42, 49, 56, 64, 71, 78, 85, 98, 99, 100, 101, 102 })]
     public void ALongClimbShowsOnlySomeRivals(int from, int to, int[] ranks) =>
         Assert.Equal(ranks, PopupLeaderboard.RanksOnTheWay(from, to));
 

@@ -21,6 +21,7 @@ internal sealed class TreasureClimbPage : IGalleryPage
             PopupTreasureClimbQueueing.Show();
         }) with { Seconds = 1.6f },
         Of("PopupTreasureClimbLevels", _ => Round(me: 4, rivals: [6, 3, 2, 5], oneShots: [5, 8])),
+        Of("PopupTreasureClimbLevels-together", _ => Round(me: 3, rivals: [3, 3, 3, 3])),
         Of("PopupTreasureClimbLevels-climb", _ => Round(me: 4, rivals: [6, 3, 2, 5], seenMe: 2, seenRivals: [4, 3, 1, 5]))
             with { Seconds = 1.05f },
         Of("PopupTreasureClimbLevels-fall", _ => Round(me: 5, rivals: [6, 3, 2, 5], oneShots: [6], seenMe: 5, stopped: true))

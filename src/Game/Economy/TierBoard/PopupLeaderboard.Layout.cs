@@ -2,7 +2,6 @@ namespace Boltwick.Game.Economy;
 
 partial class PopupLeaderboard
 {
-    private const float RowWidth = 730;
     private const float RowGap = 12;
 
     public PopupLeaderboard() => Content =
@@ -24,7 +23,7 @@ partial class PopupLeaderboard
             Layered(
                 scrollRect = new ScrollView(Axes.Y, rankItemContainer = Column().Spaced(RowGap)) { Draggable = false }
                     .Sized(DialogWidth, 5 * RankItem.RowHeight + 4 * RowGap),
-                playerRank = new RankItem(RowWidth + 16, Tone.Gold)).Padded(0, 20).On(Well()),
+                playerRank = new RankItem(Tone.Gold)).Padded(0, 20).On(Well()),
             Layered(
                 continueButton = Button(Close, Tone.Green, Strings.Ui.Continue),
                 Row(

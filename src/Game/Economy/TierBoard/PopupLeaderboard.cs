@@ -46,14 +46,15 @@ public sealed partial class PopupLeaderboard : UIPanel
 
     public static void Show(int lvScore) => Open<PopupLeaderboard>().Init(lvScore);
 
-    /// <summary>The rows of a climb, best first, with two to spare at either end.</summary>
+    /// <summary>The rows of a climb, best first, with two to spare at either end; no rank is shown twice.</summary>
     public static List<int> RanksOnTheWay(int from, int to)
     {
         var distance = from - to;
         if (distance < LongClimb) return [to - 2, to - 1, .. Enumerable.Range(to, Math.Max(0, distance + 1)), from + 1, from + 2];
 
+        // The first samples fall on the ranks just below the goal, which are listed already.
         var sample = Enumerable.Range(0, SampledRows).Select(k => to + (int)MathF.Round(k * distance / (SampledRows + 1f)));
-        return [.. Enumerable.Range(to - 2, 5), .. sample, .. Enumerable.Range(from - 2, 5)];
+        return [.. Enumerable.Range(to - 2, 5).Concat(sample).Concat(Enumerable.Range(from - 2, 5)).Distinct()];
     }
 
     public void AddRank()
@@ -85,6 +86,8 @@ public sealed partial class PopupLeaderboard : UIPanel
         playerRank.InitByScore(User.score, User.totalScoreOffset, isPlayer: true);
         MakeRows();
         Utils.SnapTo(scrollRect, RowAt(playerRank.Rank), duration: 0);
+        playerRank.Node.StopTweens(Channels.Move);
+        playerRank.Node.Y = scrollRect.ShortfallOf(RowAt(playerRank.Rank));
         Run(Climb());
     }
 
@@ -93,7 +96,7 @@ public sealed partial class PopupLeaderboard : UIPanel
         Utils.DestroyChildrenImmediate(rankItemContainer);
         _rankItems = RanksOnTheWay(playerRank.Rank, playerRank.ScoreToRank(User.score + _levelScore)).ConvertAll(rank =>
         {
-            var row = rankItemContainer.Add(new RankItem(RowWidth));
+            var row = rankItemContainer.Add(new RankItem());
             row.InitByRank(rank, User.totalScoreOffset, isPlayer: false);
             return row;
         });
@@ -107,8 +110,10 @@ public sealed partial class PopupLeaderboard : UIPanel
         User.score += _levelScore;
         playerRank.UpdateRank(User.score, ClimbTime, LiftTime);
         AudioAssistant.Instance.PlaySfx(Sounds.Ui.Swipe);
-        var goal = scrollRect.OffsetOf(RowAt(playerRank.ScoreToRank(User.score)));
-        yield return scrollRect.ScrollTo(goal, ClimbTime, Ease.InOutSine).Delay(LiftTime);
+        var goalRow = RowAt(playerRank.ScoreToRank(User.score));
+        // Near the top of the board the list runs out before the goal reaches the middle; the player's row goes the rest.
+        playerRank.Node.MoveYTo(scrollRect.ShortfallOf(goalRow), ClimbTime, Ease.InOutSine).Delay(LiftTime);
+        yield return scrollRect.ScrollTo(scrollRect.OffsetOf(goalRow), ClimbTime, Ease.InOutSine).Delay(LiftTime);
         AudioAssistant.Instance.PlaySfx(Sounds.Events.RankSettle);
 
         if (UpdateTier())

@@ -5,6 +5,16 @@ public sealed class RankItem : VXComponent
 {
     public const float RowHeight = 116;
 
+    /// <summary>Of every row, the player's own included, so that the player's row covers the one of its rank exactly.</summary>
+    public const float Width = 750;
+
+    private const float Gap = 10;
+    private const float RankWidth = 130, ScoreWidth = 150, StarSize = 52;
+    private static readonly Insets Padding = new(20, 0, 20, 8);
+
+    /// <summary>What the rest leaves: a bot's name or a player's default one is shown whole.</summary>
+    private const float NameWidth = Width - 20 - 20 - RankWidth - ScoreWidth - StarSize - 4 * Gap;
+
     private const float LiftedScale = 1.1f;
 
     private readonly Label rankText;
@@ -12,14 +22,13 @@ public sealed class RankItem : VXComponent
     private readonly Label scoreText;
     private RankCurve curve = new(Cfg.gameCfg.extraFeatureConfig, 0);
 
-    public RankItem(float width, Tone? tone = null) => Content =
+    public RankItem(Tone? tone = null) => Content =
         Row(
-            Layered(rankText = Strong().Fitting(180)).Wide(180),
-            nameText = Strong().Literal().Fitting(270),
-            Spring(),
-            scoreText = Strong().Fitting(140),
-            Icon(Art.Icons.Star, 52))
-        .Spaced(12).Padded(new Insets(20, 0, 24, 8)).Sized(width, RowHeight).On(Card(tone));
+            Layered(rankText = Strong().Fitting(RankWidth)).Wide(RankWidth),
+            Layered(nameText = Strong().Literal().Fitting(NameWidth)).Wide(NameWidth),
+            scoreText = Strong().Fitting(ScoreWidth),
+            Icon(Art.Icons.Star, StarSize))
+        .Spaced(Gap).Padded(Padding).Sized(Width, RowHeight).On(Card(tone));
 
     /// <summary>As it was set up: a climb changes only what is shown.</summary>
     public int Rank { get; private set; }
@@ -27,10 +36,11 @@ public sealed class RankItem : VXComponent
     /// <inheritdoc cref="Rank"/>
     public int Score { get; private set; }
 
-    /// <summary>A rank above the first leaves an invisible row, which keeps its room.</summary>
+    /// <summary>A rank above the first leaves an invisible row, which takes no room: the list starts at the first place.</summary>
     public void InitByRank(int initRank, int scoreOffset, bool isPlayer)
     {
         Node.Alpha = initRank > 0 ? 1 : 0;
+        Node.IgnoresLayout = initRank <= 0;
         if (initRank <= 0) return;
 
         curve = new RankCurve(Cfg.gameCfg.extraFeatureConfig, scoreOffset);

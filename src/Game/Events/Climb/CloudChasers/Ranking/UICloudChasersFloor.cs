@@ -13,6 +13,9 @@ public sealed class UICloudChasersFloor : VXComponent
 
     public const float Width = 860;
 
+    /// <summary>From the slab's left edge: the floor's number, then what stands beside it.</summary>
+    private const float NumberInset = 34, NumberWidth = 130, BesideNumber = 176;
+
     private static readonly Template FloorTemplate = new(nameof(UICloudChasersFloor), () => new UICloudChasersFloor());
 
     private readonly Label textFloor;
@@ -21,8 +24,16 @@ public sealed class UICloudChasersFloor : VXComponent
     private readonly RankIndexMarker rankBadges;
     private List<RewardConfig> _rewardConfigs = [];
 
-    public UICloudChasersFloor()
+    /// <param name="rankingRow">
+    /// A row of the ranking lays its climber out sideways after the place, the name filling the row; a storey of the
+    /// building stands the climber in its middle, where the travelling one lines up.
+    /// </param>
+    public UICloudChasersFloor(bool rankingRow = false)
     {
+        Profile = new UICloudChasersProfile(nameBeside: rankingRow);
+        var profile = rankingRow
+            ? Profile.Node.Docked(Anchors.Left, BesideNumber + RankIndexMarkerSize + 20, 6)
+            : Profile.Node.At(40, 6);
         Content = new Node().Sized(Width, Height).Holding(
             Picture(Art.CloudChasers.Cloud, 190).Pinned(Anchors.BottomLeft, 20, 26),
             Picture(Art.CloudChasers.Cloud, 220).Pinned(Anchors.BottomRight, -10, 30),
@@ -34,12 +45,14 @@ public sealed class UICloudChasersFloor : VXComponent
             elevatorContainer = new Node().Filling().Holding(
                 Slab(Tone.Purple, 40).Sized(Width, Height - 20),
                 Picture(Art.CloudChasers.Elevator, 130).Pinned(Anchors.Right, -150, 0)),
-            textFloor = Title().Fitting(150).Pinned(Anchors.Left, 40, 0),
-            rankContainer = (rankBadges = new RankIndexMarker(110)).Node.Pinned(Anchors.Left, 190, 0),
-            guardrailContainer = Picture(Art.Packs.Guardrail, 150).Pinned(Anchors.Left, 250, 0),
-            profileContainer = (Profile = new UICloudChasersProfile()).Node.At(40, 6));
+            Layered(textFloor = Title().Fitting(NumberWidth)).Wide(NumberWidth).Docked(Anchors.Left, NumberInset, 0),
+            rankContainer = (rankBadges = new RankIndexMarker(RankIndexMarkerSize)).Node.Docked(Anchors.Left, BesideNumber, 0),
+            guardrailContainer = Picture(Art.Packs.Guardrail, 150).Docked(Anchors.Left, BesideNumber, 0),
+            profileContainer = profile);
         ProfilePoint = profileContainer;
     }
+
+    private const float RankIndexMarkerSize = 110;
 
     public int Floor { get; private set; }
 

@@ -7,14 +7,22 @@ public sealed class UICloudChasersProfile : VXComponent
 {
     private readonly UserAvatar avatar;
     private readonly Label textName;
+    private readonly TextStyle style;
     private ProfileAvatarData _profileAvatarData = new();
     private string _profileName = "";
     private bool _isCurrent;
 
-    public UICloudChasersProfile()
+    private const float AvatarSize = 104, NameUnder = 220, NameBeside = 380;
+
+    /// <param name="nameBeside">The name to the right of the avatar, larger, as a ranking row shows it; else under it.</param>
+    public UICloudChasersProfile(bool nameBeside = false)
     {
-        avatar = new UserAvatar(104);
-        Content = Column(avatar.Node, textName = Text(TextStyles.Small).Fitting(220).Literal()).Spaced(2);
+        avatar = new UserAvatar(AvatarSize);
+        style = nameBeside ? TextStyles.Lettering : TextStyles.Small;
+        textName = Text(style).Literal();
+        Content = nameBeside
+            ? Row(avatar.Node, Layered(textName.Fitting(NameBeside)).Wide(NameBeside).Aligned(Anchors.Left)).Spaced(20)
+            : Column(avatar.Node, textName.Fitting(NameUnder)).Spaced(2);
     }
 
     public void SetProfile(ProfileAvatarData? avatarData, string name, bool isCurrent)
@@ -22,7 +30,7 @@ public sealed class UICloudChasersProfile : VXComponent
         (_profileAvatarData, _profileName, _isCurrent) = (avatarData ?? new(), name, isCurrent);
         avatar.Init(_profileAvatarData);
         textName.Text = name;
-        textName.Style = isCurrent ? TextStyles.Small with { Color = Palette.Sunlight } : TextStyles.Small;
+        textName.Style = isCurrent ? style with { Color = Palette.Sunlight } : style;
     }
 
     public void SetCurrent(ProfileAvatarData avatarData) => SetProfile(avatarData, Strings.CloudChasers.You.Text, true);

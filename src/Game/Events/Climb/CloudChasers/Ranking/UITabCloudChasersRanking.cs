@@ -12,7 +12,7 @@ public sealed class UITabCloudChasersRanking : UITabPanel
 
     public UITabCloudChasersRanking()
     {
-        floors = [.. Enumerable.Range(0, RowCount).Select(_ => new UICloudChasersFloor())];
+        floors = [.. Enumerable.Range(0, RowCount).Select(_ => new UICloudChasersFloor(rankingRow: true))];
         Content = new Node().Filling().Holding(
             floorsContainer = new ScrollView(Axes.Y, Column(
                     [

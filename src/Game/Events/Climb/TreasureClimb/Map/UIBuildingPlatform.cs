@@ -6,10 +6,20 @@ namespace Boltwick.Game.Events.Climb;
 /// </summary>
 public sealed class UIBuildingPlatform : Component
 {
-    public const float Width = 250;
+    public const float Width = 280;
 
-    /// <summary>Of the standing ellipse: how far from the centre the climbers stand, and how flat the top is seen.</summary>
-    private const float RadiusHorz = 82, Flatness = 0.34f;
+    /// <summary>
+    /// Of the standing ellipse: how far from the centre the climbers stand, and how flat the top is seen, which is the grass's
+    /// own rim. Of five climbers of <see cref="UITreasureClimbAvatar.Size"/>, the three in front stand clear of one another
+    /// and above the number, and the two at the back a head higher, side by side.
+    /// </summary>
+    private const float RadiusHorz = 135, Flatness = 0.35f;
+
+    /// <summary>Below the feet of the climber in front, on the earth under the grass.</summary>
+    private const float NumberDepth = -92;
+
+    /// <summary>Of the picture's middle below the standing ellipse's: the grass's middle is the ellipse's.</summary>
+    private const float ArtDepth = 0.2f * Width * 176 / 256 - 10;
 
     private const float JumpHeight = 80, JumpDelay = 0.08f, JumpDuration = 0.45f;
     private const float FallDelay = 0.15f, FallJumpHeight = 90, FallJumpDuration = 0.35f, FallDuration = 1.8f, FallRangeX = 140;
@@ -31,10 +41,10 @@ public sealed class UIBuildingPlatform : Component
         (this.fallZone, this.fallPoint) = (fallZone, fallPoint);
         const float height = Width * 176 / 256;
         Content = Tappable(() => _map?.HandleBuildingClicked(this), new Node().Sized(Width, Width * Flatness).Holding(
-                buildingIconNormal = new Sprite(Art.TreasureClimb.Platform).Sized(Width, height).At(0, -height * 0.2f),
-                buildingIconOneshot = new Sprite(Art.TreasureClimb.PlatformHard).Sized(Width, height).At(0, -height * 0.2f)
+                buildingIconNormal = new Sprite(Art.TreasureClimb.Platform).Sized(Width, height).At(0, -ArtDepth),
+                buildingIconOneshot = new Sprite(Art.TreasureClimb.PlatformHard).Sized(Width, height).At(0, -ArtDepth)
                     .Holding(Icon(Art.Icons.Skull, 58).Pinned(Anchors.Center, 0, -44)).Inactive(),
-                levelNumber = Text(TextStyles.Lettering with { Size = 40 }).Pinned(Anchors.Center, 0, -48)))
+                levelNumber = Text(TextStyles.Lettering with { Size = 40 }).Pinned(Anchors.Center, 0, NumberDepth)))
             .Named($"Platform{level}")
             .With(tooltipTarget = new TooltipTarget());
         levelNumber.Text = $"{level}";

@@ -5,9 +5,12 @@ namespace Boltwick.Game.Events.Climb;
 /// <summary>One climber on the tower. Its node stands on the climber's feet; the player's wears an arrow above the head.</summary>
 public sealed class UITreasureClimbAvatar : Component
 {
-    public const float Size = 96;
+    public const float Size = 70;
 
     private const float ArrowHideTime = 0.25f;
+
+    /// <summary>Narrow enough to clear the climbers who stand behind the player's place.</summary>
+    private const float ArrowSize = 38;
 
     private readonly UserAvatar profile;
     private readonly UIParachute parachute;
@@ -20,8 +23,8 @@ public sealed class UITreasureClimbAvatar : Component
             parachute = new UIParachute(Size * 1.7f).Pinned(Anchors.Top, y: -14),
             glow = Icon(Art.Fx.Glow, Size * 1.9f).Tinted(Tone.Gold.Light).Inactive(),
             profile = new UserAvatar(Size),
-            arrowContainer = new Node().Pinned(Anchors.Top, y: 40).Holding(
-                arrow = Icon(Art.Icons.ArrowDown, 58).Tinted(Tone.Gold.Body).Bobbing(12, 0.5f)));
+            arrowContainer = new Node().Pinned(Anchors.Top, y: 18).Holding(
+                arrow = Icon(Art.Icons.ArrowDown, ArrowSize).Tinted(Tone.Gold.Body).Bobbing(12, 0.5f)));
     }
 
     /// <summary>What moves when the climber jumps or falls.</summary>

@@ -5,11 +5,14 @@ partial class UITreasureClimbMap
     /// <summary>Of the tower's room, in pixels.</summary>
     public const float Width = 1080, Height = 1560;
 
-    /// <summary>From the bottom platform up, where the middle of each top stands. They wind up to the chests.</summary>
+    /// <summary>
+    /// From the bottom platform up, where the middle of each top stands. They wind up to the chests, each a good step to the
+    /// side of the one below, so that the climbers at the back of a platform stand clear of the next one's number.
+    /// </summary>
     private static readonly Vector2[] PlatformPoints =
     [
-        new(-170, -660), new(120, -548), new(290, -420), new(70, -300), new(-200, -188),
-        new(-300, -56), new(-60, 60), new(210, 176), new(60, 300), new(-170, 420),
+        new(-170, -660), new(130, -540), new(-130, -420), new(190, -300), new(-170, -180),
+        new(150, -60), new(-190, 60), new(120, 180), new(-200, 300), new(60, 410),
     ];
 
     /// <summary>First place in the middle and highest, second on the left, third on the right.</summary>

@@ -12,6 +12,7 @@ public sealed partial class PopupTreasureClimbQueueing : UIPanel
     private readonly Label textCounter;
     private readonly UITreasureClimbQueueSlot currentPlayerSlot;
     private readonly List<UITreasureClimbQueueSlot> queueSlots;
+    private readonly Grid slotGrid;
     private Routine? _queuePlayerCoroutine;
     private bool _isQueueing;
 
@@ -53,6 +54,8 @@ public sealed partial class PopupTreasureClimbQueueing : UIPanel
             if (slot.Active) slot.SetAvatar(Climb.Players[i].AvatarData);
             slot.Hide();
         }
+        var climbers = 1 + queueSlots.Count(slot => slot.Active);
+        slotGrid.Columns = climbers <= OneRowOfSlots ? climbers : (climbers + 1) / 2;
         StopRoutines();
         _queuePlayerCoroutine = Run(QueuePlayers());
     }

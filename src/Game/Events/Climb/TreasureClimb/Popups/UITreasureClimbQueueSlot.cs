@@ -5,7 +5,8 @@ namespace Boltwick.Game.Events.Climb;
 /// <summary>A place for one climber in the matchmaking: empty, with a question mark, until the climber turns up.</summary>
 public sealed class UITreasureClimbQueueSlot : Component
 {
-    public const float Size = 150;
+    /// <summary>Five of them and their gaps fit one row of a dialog.</summary>
+    public const float Size = 140;
 
     private readonly UserAvatar avatar;
     private readonly Node waiting;
