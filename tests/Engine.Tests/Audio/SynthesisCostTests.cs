@@ -18,11 +18,29 @@ public class SynthesisCostTests
         var (heap, allocated) = (GC.GetTotalMemory(forceFullCollection: true), GC.GetTotalAllocatedBytes(precise: true));
 
         await mixer.Open(Device.ContentFolder);
+        // Let go at once, not when a collection finds it: tens of megabytes for the music alone.
+        var scratchHeld = Scratch.HeldBytes;
 
         allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
         var kept = GC.GetTotalMemory(forceFullCollection: true) - heap;
         GC.KeepAlive(mixer);
         Assert.InRange(kept, 1_000_000, long.MaxValue);
         Assert.InRange(allocated, kept, kept * MostAllocatedForEachByteKept);
+        Assert.Equal(0, scratchHeld);
+    }
+
+    [Fact]
+    public void AScratchGivesBackWhatItHeldAndHandsOutOnlySilence()
+    {
+        var held = Scratch.HeldBytes;
+        using (var scratch = new Scratch())
+        {
+            scratch.Left(1000).Fill(1);
+            Assert.True(scratch.Left(500).IndexOfAnyExcept(0f) < 0);
+            scratch.Left(2000).Fill(1);
+            Assert.True(scratch.Left(5000).IndexOfAnyExcept(0f) < 0);
+            Assert.InRange(Scratch.HeldBytes - held, 5000 * sizeof(float), 7000 * sizeof(float));
+        }
+        Assert.Equal(held, Scratch.HeldBytes);
     }
 }
