@@ -45,8 +45,7 @@ internal static class Synthesiser
         var wanted = MathF.Pow(10, (StandardLoudness + score.Level - Loudness.Measure(left, right, loops).Momentary) / 20);
         var gain = Math.Min(wanted, Ceiling / Math.Max(Loudest(left), Loudest(right)));
         var length = loops ? left.Length : 1 + Math.Max(LastHeard(left, gain), LastHeard(right, gain));
-        // Kept for good, where a compacting collection, as behind every loading view, need not move them.
-        var samples = GC.AllocateUninitializedArray<short>(length * Mixer.Channels, pinned: true);
+        var samples = new short[length * Mixer.Channels];
         for (var i = 0; i < length; i++)
         {
             samples[2 * i] = (short)(left[i] * gain * short.MaxValue);
