@@ -8,8 +8,11 @@ namespace Boltwick.Engine.Tests.Audio;
 [Collection(nameof(SynthesisCostTests))]
 public class SynthesisCostTests
 {
-    /// <summary>With new buffers for every note, delay line and channel, the game's sounds allocated twelve times as much.</summary>
-    private const long MostAllocatedForEachByteKept = 8;
+    /// <summary>
+    /// With new buffers for every note, delay line and channel, the game's sounds allocated twelve times as much; with the
+    /// scratch in the managed heap, four times.
+    /// </summary>
+    private const long MostAllocatedForEachByteKept = 2;
 
     [Fact]
     public async Task SynthesisingEverySoundAllocatesLittleBeyondWhatItKeeps()
