@@ -8,12 +8,14 @@ namespace Boltwick.Engine.Audio;
 /// asked for from the same buffer or the scratch is disposed.
 /// </summary>
 /// <remarks>
-/// The buffers lie outside the managed heap. There, as the longest sound's buffers are tens of megabytes interleaved with the
-/// recordings that are kept, the collector kept the room that they took committed long after they had gone, until a
-/// compacting collection: a stall that can only happen behind a loading view. Freed here, they leave the process at once.
+/// The buffers lie outside the managed heap. There, the longest sound's are tens of megabytes, and the collector kept the
+/// room that they had taken committed long after they had gone, until a compacting collection: a stall that may only happen
+/// behind a loading view. Freed here, they leave the process as they are freed.
 /// </remarks>
 internal sealed unsafe class Scratch : IDisposable
 {
+    private static long heldBytes;
+
     private Buffer left, right, wet, line, notes, pitches;
 
     ~Scratch() => Free();
@@ -23,8 +25,6 @@ internal sealed unsafe class Scratch : IDisposable
 
     /// <summary>Where each note of the track being recorded starts in <see cref="Notes"/>.</summary>
     public Dictionary<Note, int> NoteStarts { get; } = [];
-
-    private static long heldBytes;
 
     /// <summary>What the buffers of every scratch not yet disposed hold, in bytes.</summary>
     public static long HeldBytes => Interlocked.Read(ref heldBytes);
