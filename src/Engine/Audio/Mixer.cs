@@ -46,7 +46,7 @@ public sealed class Mixer
         return Task.Run(async () =>
         {
             var files = new DirectoryInfo(scores).GetFiles("*.json", SearchOption.AllDirectories);
-            var scratch = new Scratch();
+            using var scratch = new Scratch();
             foreach (var score in files.OrderBy(score => score.Length)) await RecordingOf(score.FullName, scratch);
         });
     }

@@ -1,12 +1,24 @@
+using System.Runtime.InteropServices;
+
 namespace Boltwick.Engine.Audio;
 
 /// <summary>
 /// The synthesiser's working space. A run of renderings shares one, so that each allocates little more than the recording
-/// that it keeps; one rendering at a time may use it. Every span that it hands out is silent.
+/// that it keeps; one rendering at a time may use it. Every span that it hands out is silent, and lasts until the next is
+/// asked for from the same buffer or the scratch is disposed.
 /// </summary>
-internal sealed class Scratch
+/// <remarks>
+/// The buffers lie outside the managed heap. There, the longest sound's are tens of megabytes, and the collector kept the
+/// room that they had taken committed long after they had gone, until a compacting collection: a stall that may only happen
+/// behind a loading view. Freed here, they leave the process as they are freed.
+/// </remarks>
+internal sealed unsafe class Scratch : IDisposable
 {
-    private float[] left = [], right = [], loopLeft = [], loopRight = [], wet = [], line = [], notes = [], pitches = [];
+    private static long heldBytes;
+
+    private Buffer left, right, wet, line, notes, pitches;
+
+    ~Scratch() => Free();
 
     /// <summary>Every note of the score, track by track and in the order in which each track plays them.</summary>
     public List<Take> Takes { get; } = [];
@@ -14,36 +26,70 @@ internal sealed class Scratch
     /// <summary>Where each note of the track being recorded starts in <see cref="Notes"/>.</summary>
     public Dictionary<Note, int> NoteStarts { get; } = [];
 
-    public Span<float> Left(int length) => Silent(ref left, length);
+    /// <summary>What the buffers of every scratch not yet disposed hold, in bytes.</summary>
+    public static long HeldBytes => Interlocked.Read(ref heldBytes);
 
-    public Span<float> Right(int length) => Silent(ref right, length);
+    public Span<float> Left(int length) => left.Silent(length);
 
-    /// <summary>A loop's one turn, with what rang past its end laid over its start.</summary>
-    public Span<float> LoopLeft(int length) => Silent(ref loopLeft, length);
-
-    public Span<float> LoopRight(int length) => Silent(ref loopRight, length);
+    public Span<float> Right(int length) => right.Silent(length);
 
     /// <summary>What the room adds to one channel.</summary>
-    public Span<float> Wet(int length) => Silent(ref wet, length);
+    public Span<float> Wet(int length) => wet.Silent(length);
 
     /// <summary>One of the room's delay lines.</summary>
-    public Span<float> Line(int length) => Silent(ref line, length);
+    public Span<float> Line(int length) => line.Silent(length);
 
     /// <summary>A track's notes end to end, each played once however often it is heard.</summary>
-    public Span<float> Notes(int length) => Silent(ref notes, length);
+    public Span<float> Notes(int length) => notes.Silent(length);
 
     /// <summary>The pitch of one note at each of its samples.</summary>
-    public Span<float> Pitches(int length) => Silent(ref pitches, length);
+    public Span<float> Pitches(int length) => pitches.Silent(length);
 
-    /// <summary>Grows to a quarter more than is asked, so that a run of ever longer sounds seldom grows it.</summary>
-    private static Span<float> Silent(ref float[] buffer, int length)
+    public void Dispose()
     {
-        if (buffer.Length < length) buffer = new float[length + length / 4];
-        var span = buffer.AsSpan(0, length);
-        span.Clear();
-        return span;
+        Free();
+        GC.SuppressFinalize(this);
+    }
+
+    private void Free()
+    {
+        left.Free();
+        right.Free();
+        wet.Free();
+        line.Free();
+        notes.Free();
+        pitches.Free();
     }
 
     /// <summary>A note of a track, and the sample at which it starts.</summary>
     public readonly record struct Take(Track Track, Instrument Instrument, int Start, Note Note);
+
+    private struct Buffer
+    {
+        private float* samples;
+        private int capacity;
+
+        /// <summary>Grows to a quarter more than is asked, so that a run of ever longer sounds seldom grows it.</summary>
+        public Span<float> Silent(int length)
+        {
+            if (capacity < length)
+            {
+                Free();
+                capacity = length + length / 4;
+                samples = (float*)NativeMemory.Alloc((nuint)capacity, sizeof(float));
+                Interlocked.Add(ref heldBytes, (long)capacity * sizeof(float));
+            }
+            var span = new Span<float>(samples, length);
+            span.Clear();
+            return span;
+        }
+
+        public void Free()
+        {
+            NativeMemory.Free(samples);
+            Interlocked.Add(ref heldBytes, -(long)capacity * sizeof(float));
+            samples = null;
+            capacity = 0;
+        }
+    }
 }

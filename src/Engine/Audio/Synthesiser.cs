@@ -17,9 +17,18 @@ internal static class Synthesiser
     /// <param name="scratch">Shared by a run of renderings; without it, this one allocates its own.</param>
     public static Recording Render(Score score, Scratch? scratch = null)
     {
-        scratch ??= new Scratch();
+        if (scratch == null)
+        {
+            using var own = new Scratch();
+            return Render(score, own);
+        }
+
         var performed = Gather(score, scratch.Takes) + (score.Room > 0 ? (int)(Reverb.TailSeconds * Rate) : 0);
-        Span<float> playedLeft = scratch.Left(performed), playedRight = scratch.Right(performed);
+        var loops = score.Loop > 0;
+        var frames = loops ? (int)MathF.Round(score.Loop * 60 / score.Tempo * Rate) : performed;
+        // A loop is folded where it was played, so its channels are at least one turn long, silent after the playing.
+        Span<float> left = scratch.Left(Math.Max(performed, frames)), right = scratch.Right(left.Length);
+        Span<float> playedLeft = left[..performed], playedRight = right[..performed];
         Perform(CollectionsMarshal.AsSpan(scratch.Takes), playedLeft, playedRight, scratch);
         if (score.Room > 0)
         {
@@ -27,13 +36,10 @@ internal static class Synthesiser
             Reverb.Apply(playedRight, score.Room, RoomWidth, scratch);
         }
 
-        var loops = score.Loop > 0;
-        Span<float> left = playedLeft, right = playedRight;
         if (loops)
         {
-            var frames = (int)MathF.Round(score.Loop * 60 / score.Tempo * Rate);
-            left = Fold(playedLeft, scratch.LoopLeft(frames));
-            right = Fold(playedRight, scratch.LoopRight(frames));
+            left = Fold(left, frames);
+            right = Fold(right, frames);
         }
 
         var wanted = MathF.Pow(10, (StandardLoudness + score.Level - Loudness.Measure(left, right, loops).Momentary) / 20);
@@ -110,11 +116,11 @@ internal static class Synthesiser
         }
     }
 
-    /// <summary>Lays what rings past a loop's end over its start, which leaves no seam.</summary>
-    private static Span<float> Fold(ReadOnlySpan<float> channel, Span<float> loop)
+    /// <summary>Lays what rings past a loop's end over its start, which leaves no seam; returns the loop's one turn.</summary>
+    private static Span<float> Fold(Span<float> channel, int frames)
     {
-        for (var i = 0; i < channel.Length; i++) loop[i % loop.Length] += channel[i];
-        return loop;
+        for (var i = frames; i < channel.Length; i++) channel[i % frames] += channel[i];
+        return channel[..frames];
     }
 
     private static float Loudest(ReadOnlySpan<float> channel)

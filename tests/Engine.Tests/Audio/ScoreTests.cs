@@ -63,6 +63,25 @@ public class ScoreTests
         Assert.Contains(named, Assert.Throws<FormatException>(() => Synthesiser.Render(score)).Message);
     }
 
+    /// <summary>A loop is folded where it was played, whether its notes stop short of its end or ring on past it.</summary>
+    [Theory]
+    [InlineData(2, 0.3f, 0)]
+    [InlineData(0.05f, 0, 0.05f)]
+    public void ALoopIsOneTurnLongWithWhatRangPastItsEndOverItsStart(float loop, float silentFrom, float room)
+    {
+        var score = new Score { Loop = loop, Room = room, Tracks = [new Track { Instrument = "whistle", Notes = ["A4"] }] };
+
+        var recording = Synthesiser.Render(score);
+
+        Assert.Equal((int)MathF.Round(loop * Mixer.SampleRate), recording.Frames);
+        foreach (var channel in new[] { Channel(recording, 0), Channel(recording, 1) })
+        {
+            AssertSeamless(channel);
+            var after = channel[(int)(silentFrom * Mixer.SampleRate)..];
+            Assert.Equal(silentFrom > 0, after.All(sample => sample == 0));
+        }
+    }
+
     /// <summary>The step across the loop point is no bigger than the steps just before it.</summary>
     private static void AssertSeamless(float[] channel)
     {

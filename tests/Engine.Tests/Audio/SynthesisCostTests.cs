@@ -8,8 +8,11 @@ namespace Boltwick.Engine.Tests.Audio;
 [Collection(nameof(SynthesisCostTests))]
 public class SynthesisCostTests
 {
-    /// <summary>With new buffers for every note, delay line and channel, the game's sounds allocated twelve times as much.</summary>
-    private const long MostAllocatedForEachByteKept = 8;
+    /// <summary>
+    /// With new buffers for every note, delay line and channel, the game's sounds allocated twelve times as much; with the
+    /// scratch in the managed heap, four times.
+    /// </summary>
+    private const long MostAllocatedForEachByteKept = 2;
 
     /// <summary>
     /// As a share of the recordings' samples: the mixer's table of them, and what the rest of the process grows or lets go
@@ -24,6 +27,8 @@ public class SynthesisCostTests
         var (heap, allocated) = (GC.GetTotalMemory(forceFullCollection: true), GC.GetTotalAllocatedBytes(precise: true));
 
         await mixer.Open(Device.ContentFolder);
+        // Let go at once, not when a collection finds it: tens of megabytes for the music alone.
+        var scratchHeld = Scratch.HeldBytes;
 
         allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
         var kept = GC.GetTotalMemory(forceFullCollection: true) - heap;
@@ -32,5 +37,21 @@ public class SynthesisCostTests
             .Sum(file => Synthesiser.Render(Score.Parse(File.ReadAllText(file))).Samples.LongLength * sizeof(short));
         Assert.InRange(kept, (long)(samples * (1 - Slack)), (long)(samples * (1 + Slack)));
         Assert.InRange(allocated, kept, kept * MostAllocatedForEachByteKept);
+        Assert.Equal(0, scratchHeld);
+    }
+
+    [Fact]
+    public void AScratchGivesBackWhatItHeldAndHandsOutOnlySilence()
+    {
+        var held = Scratch.HeldBytes;
+        using (var scratch = new Scratch())
+        {
+            scratch.Left(1000).Fill(1);
+            Assert.True(scratch.Left(500).IndexOfAnyExcept(0f) < 0);
+            scratch.Left(2000).Fill(1);
+            Assert.True(scratch.Left(5000).IndexOfAnyExcept(0f) < 0);
+            Assert.InRange(Scratch.HeldBytes - held, 5000 * sizeof(float), 7000 * sizeof(float));
+        }
+        Assert.Equal(held, Scratch.HeldBytes);
     }
 }
