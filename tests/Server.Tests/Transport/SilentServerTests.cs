@@ -8,10 +8,12 @@ namespace Boltwick.Server.Tests.Transport;
 /// <summary>A server that takes requests and never answers: every caller hears so within its client's time-out.</summary>
 public sealed class SilentServerTests
 {
-    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(1);
+    // The same time-out holds for the sign-in that comes first, the server's first request, which on a loaded machine took
+    // over a second.
+    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(3);
 
     /// <summary>Far past the time-out and the queue's patience, which is three of them.</summary>
-    private static readonly TimeSpan Hanging = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan Hanging = TimeSpan.FromSeconds(30);
 
     [Fact]
     public async Task EveryRequestFailsInTimeAndTheQueueMovesOn()
