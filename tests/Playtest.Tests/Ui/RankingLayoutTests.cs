@@ -81,15 +81,17 @@ public sealed class RankingLayoutTests
         Assert.All(slots, slot => Assert.True(box.Contains(slot.Node.WorldRect.Min) && box.Contains(slot.Node.WorldRect.Max)));
     });
 
+    /// <summary>On a one-shot platform the skull stands where the number would, and must stay as clear.</summary>
     [Theory]
-    [InlineData(4, new[] { 6, 3, 2, 5 })]
-    [InlineData(3, new[] { 3, 3, 3, 3 })]
-    public void ClimbersOnTheTowerLeaveEachOthersFacesAndThePlatformsNumbersInSight(int me, int[] rivals) =>
+    [InlineData(4, new[] { 6, 3, 2, 5 }, new[] { 5, 8 })]
+    [InlineData(3, new[] { 3, 3, 3, 3 }, new int[0])]
+    [InlineData(3, new[] { 3, 3, 3, 3 }, new[] { 4 })]
+    public void ClimbersOnTheTowerLeaveEachOthersFacesAndThePlatformsNumbersInSight(int me, int[] rivals, int[] oneShots) =>
         Scenario.AtHome(new GameOptions { Level = 60 }, game =>
         {
             var climb = TreasureClimbData.Current;
             Assert.True(climb.TryStartEvent());
-            foreach (var level in climb.Levels) level.IsOneShot = false;
+            foreach (var (i, level) in climb.Levels.Index()) level.IsOneShot = oneShots.Contains(i + 1);
             (climb.CompletedLevelCount, climb.LastViewCompletedLevelCount) = (me, me);
             foreach (var (i, rival) in climb.Players.Index()) (rival.CompletedLevelCount, rival.LastViewCompletedLevelCount) = (rivals[i], rivals[i]);
             PopupTreasureClimbLevels.Show();
@@ -97,12 +99,15 @@ public sealed class RankingLayoutTests
 
             var faces = game.All<UITreasureClimbAvatar>().Select(climber => Assert.Single(climber.Node.FindAll<UserAvatar>()).Node.WorldRect).ToList();
             Assert.Equal(rivals.Length + 1, faces.Count);
-            var numbers = game.All<UIBuildingPlatform>().Select(platform => Assert.Single(platform.Node.FindAll<Label>(), label => label.IsLive))
+            var marks = game.All<UIBuildingPlatform>().Select(platform => platform.IsOneshot
+                    ? Assert.Single(platform.Node.FindAll<Sprite>(), sprite => sprite.IsLive && sprite.Art == Art.Icons.Skull)
+                    : Assert.Single(platform.Node.FindAll<Label>(), label => label.IsLive) as Node)
                 .ToList();
+            Assert.Equal(oneShots.Length, marks.Count(mark => mark is not Label));
             foreach (var face in faces)
             {
-                foreach (var number in numbers)
-                    Assert.False(face.Overlaps(number.WorldRect), $"A climber {face} covers the number {number.Text} {number.WorldRect}.");
+                foreach (var mark in marks)
+                    Assert.False(face.Overlaps(mark.WorldRect), $"A climber {face} covers a platform's number or skull {mark.WorldRect}.");
 
                 // Those at the back of a platform may stand a little behind one another, never face on face.
                 foreach (var other in faces.Where(other => other != face))

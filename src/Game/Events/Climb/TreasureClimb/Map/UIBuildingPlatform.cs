@@ -18,6 +18,9 @@ public sealed class UIBuildingPlatform : Component
     /// <summary>Below the feet of the climber in front, on the earth under the grass.</summary>
     private const float NumberDepth = -92;
 
+    /// <summary>A one-shot's skull in the number's place: taller than the number, so a little higher, clear of the tip.</summary>
+    private const float SkullSize = 48, SkullDepth = -80;
+
     /// <summary>Of the picture's middle below the standing ellipse's: the grass's middle is the ellipse's.</summary>
     private const float ArtDepth = 0.2f * Width * 176 / 256 - 10;
 
@@ -43,7 +46,7 @@ public sealed class UIBuildingPlatform : Component
         Content = Tappable(() => _map?.HandleBuildingClicked(this), new Node().Sized(Width, Width * Flatness).Holding(
                 buildingIconNormal = new Sprite(Art.TreasureClimb.Platform).Sized(Width, height).At(0, -ArtDepth),
                 buildingIconOneshot = new Sprite(Art.TreasureClimb.PlatformHard).Sized(Width, height).At(0, -ArtDepth)
-                    .Holding(Icon(Art.Icons.Skull, 58).Pinned(Anchors.Center, 0, -44)).Inactive(),
+                    .Holding(Icon(Art.Icons.Skull, SkullSize).Pinned(Anchors.Center, 0, SkullDepth + ArtDepth)).Inactive(),
                 levelNumber = Text(TextStyles.Lettering with { Size = 40 }).Pinned(Anchors.Center, 0, NumberDepth)))
             .Named($"Platform{level}")
             .With(tooltipTarget = new TooltipTarget());
