@@ -75,8 +75,10 @@ internal sealed unsafe class Scratch : IDisposable
             if (capacity < length)
             {
                 Free();
-                capacity = length + length / 4;
-                samples = (float*)NativeMemory.Alloc((nuint)capacity, sizeof(float));
+                // Counted only once it is had: were the memory refused, the buffer would stay empty, not claim room it lacks.
+                var grown = length + length / 4;
+                samples = (float*)NativeMemory.Alloc((nuint)grown, sizeof(float));
+                capacity = grown;
                 Interlocked.Add(ref heldBytes, (long)capacity * sizeof(float));
             }
             var span = new Span<float>(samples, length);
