@@ -12,7 +12,7 @@ namespace Boltwick.Engine.Audio;
 /// room that they had taken committed long after they had gone, until a compacting collection: a stall that may only happen
 /// behind a loading view. Freed here, they leave the process as they are freed.
 /// </remarks>
-internal sealed unsafe class Scratch : IDisposable
+internal sealed class Scratch : IDisposable
 {
     private static long heldBytes;
 
@@ -64,7 +64,7 @@ internal sealed unsafe class Scratch : IDisposable
     /// <summary>A note of a track, and the sample at which it starts.</summary>
     public readonly record struct Take(Track Track, Instrument Instrument, int Start, Note Note);
 
-    private struct Buffer
+    private unsafe struct Buffer
     {
         private float* samples;
         private int capacity;
@@ -75,8 +75,10 @@ internal sealed unsafe class Scratch : IDisposable
             if (capacity < length)
             {
                 Free();
-                capacity = length + length / 4;
-                samples = (float*)NativeMemory.Alloc((nuint)capacity, sizeof(float));
+                // Counted only once it is had: were the memory refused, the buffer would stay empty, not claim room it lacks.
+                var grown = length + length / 4;
+                samples = (float*)NativeMemory.Alloc((nuint)grown, sizeof(float));
+                capacity = grown;
                 Interlocked.Add(ref heldBytes, (long)capacity * sizeof(float));
             }
             var span = new Span<float>(samples, length);

@@ -51,6 +51,9 @@ internal static class Synthesiser
             samples[2 * i] = (short)(left[i] * gain * short.MaxValue);
             samples[2 * i + 1] = (short)(right[i] * gain * short.MaxValue);
         }
+        // The channels lie in the scratch's own memory, which its finaliser frees once nothing refers to the scratch, and the
+        // caller need not hold on to it while this reads them.
+        GC.KeepAlive(scratch);
         return new Recording(samples, loops, score.Vary);
     }
 

@@ -40,9 +40,42 @@ public class SynthesisCostTests
         Assert.Equal(0, scratchHeld);
     }
 
+    /// <summary>
+    /// A scratch that only the rendering refers to may be finalised while the rendering still reads the channels in it, where
+    /// optimised code no longer counts the scratch as in use: the recording then comes from freed memory.
+    /// </summary>
+    [Fact]
+    public void AScratchOnlyTheRenderingHoldsLastsUntilTheRecordingIsMade()
+    {
+        var score = Score.Parse("""{ "loop": 2, "room": 0.5, "tracks": [{ "instrument": "harp", "notes": ["C4 E4 G4 C5"] }] }""");
+        var expected = Synthesiser.Render(score).Samples;
+
+        using var done = new CancellationTokenSource();
+        var collector = new Thread(() =>
+        {
+            while (!done.IsCancellationRequested)
+            {
+                GC.Collect();
+                GC.WaitForPendingFinalizers();
+            }
+        });
+        collector.Start();
+        var wrong = 0;
+        for (var i = 0; i < 10; i++)
+        {
+            if (!Synthesiser.Render(score, new Scratch()).Samples.AsSpan().SequenceEqual(expected)) wrong++;
+        }
+        done.Cancel();
+        collector.Join();
+        Assert.Equal(0, wrong);
+    }
+
     [Fact]
     public void AScratchGivesBackWhatItHeldAndHandsOutOnlySilence()
     {
+        // Scratches that other tests dropped without disposing are freed now, not by their finalisers part way through.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
         var held = Scratch.HeldBytes;
         using (var scratch = new Scratch())
         {
